@@ -59,7 +59,7 @@ public sealed class RoutineScheduler
     }
 
     public void Invoke(Component owner, string name, float delay, float rate, Action call) =>
-        calls.Add(new DelayedCall(owner, name, Time.GameTime + Math.Max(0f, delay), rate, call, Time.FrameCount));
+        calls.Add(new DelayedCall(owner, name, Time.GameTime + Math.Max(0f, delay), rate, call, Time.NextFrame));
 
     public void CancelInvoke(Component owner, string? name) =>
         calls.RemoveAll(c => c.Owner == owner && (name is null || c.Name == name));
@@ -92,7 +92,7 @@ public sealed class RoutineScheduler
             }
 
             // A call never runs in the frame it was made in, and a call cancelled earlier in this pass not at all.
-            if (Time.FrameCount <= call.Frame || Time.GameTime + 1e-6f < call.Due || !calls.Contains(call))
+            if (Time.FrameCount < call.Frame || Time.GameTime + 1e-6f < call.Due || !calls.Contains(call))
             {
                 continue;
             }
@@ -135,9 +135,9 @@ public sealed class RoutineScheduler
             case Routine inner:
                 return !endOfFrame && inner.IsDone;
             case WaitForSeconds:
-                return !endOfFrame && Time.FrameCount >= r.ResumeFrame && Time.GameTime + 1e-6 >= r.WaitUntilTime;
+                return !endOfFrame && Time.FrameCount >= r.ResumeFrame && Time.GameTime + 1e-5 >= r.WaitUntilTime;
             case WaitForSecondsRealtime:
-                return !endOfFrame && Time.FrameCount >= r.ResumeFrame && Time.RealtimeSinceStartupDouble + 1e-9 >= r.WaitUntilTime;
+                return !endOfFrame && Time.FrameCount >= r.ResumeFrame && Time.RealtimeSinceStartupDouble + 1e-5 >= r.WaitUntilTime;
             default:
                 return !endOfFrame && Time.FrameCount >= r.ResumeFrame;
         }
@@ -168,7 +168,7 @@ public sealed class RoutineScheduler
 
                 var value = r.Top.Current;
                 r.Wait = value;
-                r.ResumeFrame = Time.FrameCount + 1;
+                r.ResumeFrame = Time.NextFrame;
                 switch (value)
                 {
                     case IEnumerator inner:
