@@ -16,6 +16,8 @@ public sealed class PrefsBatch
 
     public PrefsBatch SetString(string key, string value) => Add(PrefsChange.Set(key, PrefsValue.Of(value)));
 
+    public PrefsBatch Set(string key, PrefsValue value) => Add(PrefsChange.Set(key, value));
+
     public PrefsBatch DeleteKey(string key) => Add(PrefsChange.Delete(key));
 
     public PrefsBatch DeleteAll() => Add(PrefsChange.DeleteAll());
