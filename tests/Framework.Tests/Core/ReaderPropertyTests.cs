@@ -1,4 +1,6 @@
 using CsCheck;
+using Framework.Tests.Support;
+using Zelbo.CSV;
 
 namespace Framework.Tests.Core;
 
@@ -6,10 +8,14 @@ namespace Framework.Tests.Core;
 public class ReaderPropertyTests
 {
     private const long Iterations = 20_000;
+    private const string Header = "Name,Count,Weight,Flag\n";
 
     // Mostly structure characters, so random text often gets deep into the readers' branches.
     private static readonly Gen<string> JsonLike =
         Gen.OneOf(Gen.String, Gen.Char["{}[],:\"\\ u0123456789abcdef.-+eEtrunlsf\n\t"].Array[0, 80].Select(c => new string(c)));
+
+    private static readonly Gen<string> CsvLike =
+        Gen.OneOf(Gen.String, Gen.Char[",\t\"\r\n \uFEFFab19.-+eE"].Array[0, 80].Select(c => new string(c)));
 
     [Fact]
     public void JsonDeserialize_RandomText_ReturnsOrRaisesOnlyFormatErrors()
@@ -46,5 +52,51 @@ public class ReaderPropertyTests
             },
             iter: Iterations,
             threads: 1);
+    }
+
+    [Fact]
+    public void CsvReaders_RandomText_ReturnOrRaiseOnlyTheirOwnErrors()
+    {
+        CsvLike.Sample(
+            text =>
+            {
+                AssertOnly(() => CSVLoader.ParseCSV(text), typeof(IndexOutOfRangeException));
+                AssertOnly(() => CSVParser.Parse(text, Delimiter.Comma));
+                AssertOnly(() => CSVParser.Parse(text, Delimiter.Tab));
+                AssertOnly(() => CSVParser.LoadFromString<Row>(Header + text, Delimiter.Comma), typeof(IndexOutOfRangeException), typeof(FormatException), typeof(OverflowException));
+            },
+            iter: Iterations,
+            threads: 1);
+    }
+
+    [Fact]
+    public void CsvUtilLoad_RandomTable_NeverRaises()
+    {
+        using var content = new ContentFolder();
+        CsvLike.Sample(
+            text =>
+            {
+                content.Write("Table/Random.csv", Header + text);
+                AssertOnly(() => CSVUtil.Load<Row>("Table/Random"));
+            },
+            iter: 2_000,
+            threads: 1);
+    }
+
+    private static void AssertOnly(Func<object> read, params Type[] allowed)
+    {
+        var error = Record.Exception(() => read());
+        Assert.True(error is null || allowed.Contains(error.GetType()), error?.ToString());
+    }
+
+    public sealed class Row
+    {
+        public string Name { get; set; } = "";
+
+        public int Count { get; set; }
+
+        public float Weight { get; set; }
+
+        public bool Flag { get; set; }
     }
 }
