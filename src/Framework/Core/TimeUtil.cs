@@ -52,6 +52,9 @@ public static class TimeUtil
         return seconds > 0 ? int.MaxValue : int.MinValue;
     }
 
+    /// <summary>The time stamp of now in 64 bits, valid far beyond 2038.</summary>
+    public static long GetTimeStamp64() => GetTimeStamp64(Time.UtcNow);
+
     /// <summary>The same rounding as <see cref="GetTimeStamp(DateTime)"/> in 64 bits, valid far beyond 2038.</summary>
     public static long GetTimeStamp64(DateTime date) => RoundToSeconds(date.Ticks - UNIX_EPOCH.Ticks);
 

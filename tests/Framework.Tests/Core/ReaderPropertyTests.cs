@@ -1,4 +1,5 @@
 using CsCheck;
+using Engine.Tests;
 using Framework.Tests.Support;
 using Zelbo.CSV;
 
@@ -72,7 +73,7 @@ public class ReaderPropertyTests
     [Fact]
     public void CsvUtilLoad_RandomTable_NeverRaises()
     {
-        using var content = new ContentFolder();
+        using var content = new TempContent();
         CsvLike.Sample(
             text =>
             {

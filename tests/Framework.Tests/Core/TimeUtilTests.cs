@@ -34,6 +34,17 @@ public class TimeUtilTests
     }
 
     [Fact]
+    public void GetTimeStamp_Now_After2038_SaturatesWhileThe64BitFormGoesOn()
+    {
+        using var clock = new WallClockScope(new DateTimeOffset(2100, 1, 1, 0, 0, 0, TimeSpan.Zero));
+        using var log = new LogCapture();
+
+        Assert.Equal(int.MaxValue, TimeUtil.GetTimeStamp());
+        Assert.Equal(4102444800L, TimeUtil.GetTimeStamp64());
+        Assert.Single(log.Warnings);
+    }
+
+    [Fact]
     public void GetTimeStamp_LastSecondBefore2038_FitsWithoutWarning()
     {
         using var log = new LogCapture();

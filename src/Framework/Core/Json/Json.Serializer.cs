@@ -58,42 +58,42 @@ public static partial class Json
             depth--;
         }
 
-        private void SerializeArray(IList list)
+        private void SerializeArray(IList list) => WriteSeparated('[', list.Cast<object?>(), SerializeValue, ']');
+
+        private void SerializeObject(IDictionary map) => WriteSeparated('{', Entries(map), SerializeMember, '}');
+
+        // A map's own enumerator gives entries; its plain IEnumerable side may give key-value pairs instead.
+        private static IEnumerable<DictionaryEntry> Entries(IDictionary map)
         {
-            builder.Append('[');
-            var first = true;
-            foreach (var element in list)
+            foreach (DictionaryEntry entry in map)
             {
-                if (!first)
-                {
-                    builder.Append(',');
-                }
-
-                SerializeValue(element);
-                first = false;
+                yield return entry;
             }
-
-            builder.Append(']');
         }
 
-        private void SerializeObject(IDictionary map)
+        private void SerializeMember(DictionaryEntry member)
         {
-            builder.Append('{');
+            SerializeString(Convert.ToString(member.Key, CultureInfo.InvariantCulture) ?? string.Empty);
+            builder.Append(':');
+            SerializeValue(member.Value);
+        }
+
+        private void WriteSeparated<T>(char open, IEnumerable<T> items, Action<T> write, char close)
+        {
+            builder.Append(open);
             var first = true;
-            foreach (DictionaryEntry member in map)
+            foreach (var item in items)
             {
                 if (!first)
                 {
                     builder.Append(',');
                 }
 
-                SerializeString(Convert.ToString(member.Key, CultureInfo.InvariantCulture) ?? string.Empty);
-                builder.Append(':');
-                SerializeValue(member.Value);
+                write(item);
                 first = false;
             }
 
-            builder.Append('}');
+            builder.Append(close);
         }
 
         private void SerializeString(string text)

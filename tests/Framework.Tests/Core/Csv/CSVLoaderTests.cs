@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Tests;
 using Framework.Tests.Support;
 
 namespace Framework.Tests.Core.Csv;
@@ -78,7 +79,7 @@ public class CSVLoaderTests
     [Fact]
     public void LoadCSV_ReadsTheTextResourceByPathWithoutExtension()
     {
-        using var content = new ContentFolder();
+        using var content = new TempContent();
         content.Write("Table/CatTable.csv", "ID,Name\r\n7,Mochi\r\n");
 
         var table = CSVLoader.LoadCSV("Table/CatTable");
@@ -89,7 +90,7 @@ public class CSVLoaderTests
     [Fact]
     public void LoadCSV_MissingResource_LogsAndReadsAsAnEmptyTable()
     {
-        using var content = new ContentFolder();
+        using var content = new TempContent();
         using var log = new LogCapture();
 
         var table = CSVLoader.LoadCSV("Table/Missing");

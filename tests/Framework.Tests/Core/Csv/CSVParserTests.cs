@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Tests;
 using Framework.Tests.Support;
 using Zelbo.CSV;
 
@@ -152,7 +153,7 @@ public class CSVParserTests
     [Fact]
     public async Task LoadFromFile_AutoFromExtension_ByteOrderMarkOverridesEncoding()
     {
-        using var content = new ContentFolder();
+        using var content = new TempContent();
         var file = Path.Combine(content.Root, "cats.tsv");
         File.WriteAllText(file, "name\tcoat\nMi\u00f1a\tcalico\n", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
@@ -167,7 +168,7 @@ public class CSVParserTests
     [Fact]
     public async Task LoadFromFileAsync_MissingFile_FailsThroughTheTask()
     {
-        using var content = new ContentFolder();
+        using var content = new TempContent();
 
         await Assert.ThrowsAsync<FileNotFoundException>(() => CSVParser.LoadFromFileAsync(Path.Combine(content.Root, "none.csv"), Delimiter.Comma, null));
     }

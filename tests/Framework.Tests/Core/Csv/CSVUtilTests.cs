@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Tests;
 using Framework.Tests.Support;
 
 namespace Framework.Tests.Core.Csv;
@@ -27,7 +28,7 @@ public class CSVUtilTests
     public void Load_FillsPropertiesByHeaderInFileOrder()
     {
         using var culture = new CultureScope("de-DE");
-        using var content = new ContentFolder();
+        using var content = new TempContent();
         content.Write("Table/Cats.csv", "\uFEFFID,Name,Weight,IsRare,Color\r\n 42 ,Mochi,-4.25,true,grey\r\n7,,1e2, FALSE ,\r\n");
 
         var rows = CSVUtil.Load<CatRow>("Table/Cats");
@@ -40,7 +41,7 @@ public class CSVUtilTests
     [Fact]
     public void Load_HeaderNamesMatchExactly_OthersIgnored()
     {
-        using var content = new ContentFolder();
+        using var content = new TempContent();
         content.Write("Table/Cats.csv", "id,name,ReadOnly,Hidden\n1,a,9,9\n");
 
         var row = Assert.Single(CSVUtil.Load<CatRow>("Table/Cats"));
@@ -51,7 +52,7 @@ public class CSVUtilTests
     [Fact]
     public void Load_UnsupportedPropertyType_LogsInvalidTypeAndGoesOn()
     {
-        using var content = new ContentFolder();
+        using var content = new TempContent();
         using var log = new LogCapture();
         content.Write("Table/Cats.csv", "Big,ID\n5,3\n");
 
@@ -73,7 +74,7 @@ public class CSVUtilTests
     [InlineData("IsRare\nyes\n", "column \"IsRare\", field \"yes\"")]
     public void Load_BrokenTable_LogsWhereAndReadsNoRows(string text, string where)
     {
-        using var content = new ContentFolder();
+        using var content = new TempContent();
         using var log = new LogCapture();
         content.Write("Table/Cats.csv", text);
 
@@ -88,7 +89,7 @@ public class CSVUtilTests
     [Fact]
     public void Load_MissingTable_NoRows()
     {
-        using var content = new ContentFolder();
+        using var content = new TempContent();
 
         Assert.Empty(CSVUtil.Load<CatRow>("Table/Missing"));
     }
