@@ -30,7 +30,7 @@ public static class TimeUtil
         ["day"] = "a day",
         ["days"] = "{0} days",
         ["wordSeparator"] = " ",
-    };
+    }.AsReadOnly();
 
     private const string DateDigits = "yyyyMMdd";
 

@@ -136,7 +136,11 @@ public static class ConvertUtil
     public static string StringToWebSafeBase64(string data) => Base64ToWebSafeBase64(Convert.ToBase64String(Encoding.UTF8.GetBytes(data)));
 
     /// <summary>Writes '+' as '-', '/' as '_' and '=' as ','.</summary>
-    public static string Base64ToWebSafeBase64(string base64) => base64.Replace('+', '-').Replace('/', '_').Replace('=', ',');
+    public static string Base64ToWebSafeBase64(string base64)
+    {
+        ArgumentNullException.ThrowIfNull(base64);
+        return base64.Replace('+', '-').Replace('/', '_').Replace('=', ',');
+    }
 
     public static string StringToBase64(string? data, bool safeBase64)
     {
