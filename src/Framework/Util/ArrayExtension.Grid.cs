@@ -169,121 +169,35 @@ public static partial class ArrayExtension
 
     /// <summary>Clockwise quarter turn of a square grid: the first row becomes the last column.</summary>
     [return: NotNullIfNotNull(nameof(list))]
-    public static T[,]? Rotate90<T>(this T[,]? list)
-    {
-        if (KeepsItself(list))
-        {
-            return list;
-        }
-
-        var n = SquareSide(list);
-        var result = new T[n, n];
-        for (var i = 0; i < n; i++)
-        {
-            for (var k = 0; k < n; k++)
-            {
-                result[i, k] = list[n - 1 - k, i];
-            }
-        }
-
-        return result;
-    }
+    public static T[,]? Rotate90<T>(this T[,]? list) => Turned(list, static (r, c, n, _) => (c, n - 1 - r));
 
     [return: NotNullIfNotNull(nameof(list))]
-    public static T[,]? Rotate180<T>(this T[,]? list)
-    {
-        if (KeepsItself(list))
-        {
-            return list;
-        }
-
-        var n = SquareSide(list);
-        var result = new T[n, n];
-        for (var i = 0; i < n; i++)
-        {
-            for (var k = 0; k < n; k++)
-            {
-                result[n - 1 - i, n - 1 - k] = list[i, k];
-            }
-        }
-
-        return result;
-    }
+    public static T[,]? Rotate180<T>(this T[,]? list) => Turned(list, static (r, c, n, _) => (n - 1 - r, n - 1 - c));
 
     /// <summary>Anticlockwise quarter turn of a square grid: the first row becomes the first column, read upward.</summary>
     [return: NotNullIfNotNull(nameof(list))]
-    public static T[,]? Rotate270<T>(this T[,]? list)
-    {
-        if (KeepsItself(list))
-        {
-            return list;
-        }
-
-        var n = SquareSide(list);
-        var result = new T[n, n];
-        for (var i = 0; i < n; i++)
-        {
-            for (var k = 0; k < n; k++)
-            {
-                result[i, k] = list[k, n - 1 - i];
-            }
-        }
-
-        return result;
-    }
+    public static T[,]? Rotate270<T>(this T[,]? list) => Turned(list, static (r, c, n, _) => (n - 1 - c, r));
 
     /// <summary>Mirror image left to right, any shape.</summary>
     [return: NotNullIfNotNull(nameof(list))]
-    public static T[,]? FlipH<T>(this T[,]? list)
-    {
-        if (KeepsItself(list))
-        {
-            return list;
-        }
-
-        var h = list.GetLength(0);
-        var w = list.GetLength(1);
-        var result = new T[h, w];
-        for (var i = 0; i < h; i++)
-        {
-            for (var j = 0; j < w; j++)
-            {
-                result[i, w - 1 - j] = list[i, j];
-            }
-        }
-
-        return result;
-    }
+    public static T[,]? FlipH<T>(this T[,]? list) => KeepsItself(list) ? list : Moved(list, static (r, c, _, w) => (r, w - 1 - c));
 
     /// <summary>Mirror image top to bottom, any shape.</summary>
     [return: NotNullIfNotNull(nameof(list))]
-    public static T[,]? FlipV<T>(this T[,]? list)
-    {
-        if (KeepsItself(list))
-        {
-            return list;
-        }
-
-        var h = list.GetLength(0);
-        var w = list.GetLength(1);
-        var result = new T[h, w];
-        for (var i = 0; i < h; i++)
-        {
-            for (var j = 0; j < w; j++)
-            {
-                result[h - 1 - i, j] = list[i, j];
-            }
-        }
-
-        return result;
-    }
+    public static T[,]? FlipV<T>(this T[,]? list) => KeepsItself(list) ? list : Moved(list, static (r, c, h, _) => (h - 1 - r, c));
 
     /// <summary>An absent grid and one of at most a single cell come back as they are from a turn or a flip.</summary>
     private static bool KeepsItself<T>([NotNullWhen(false)] T[,]? list) =>
         list is null || (list.GetLength(0) <= 1 && list.GetLength(1) <= 1);
 
-    private static int SquareSide<T>(T[,] list)
+    /// <summary>A turn of a square grid, each cell sent to the target its row, column and the side give.</summary>
+    private static T[,]? Turned<T>(T[,]? list, Func<int, int, int, int, (int Row, int Col)> target)
     {
+        if (KeepsItself(list))
+        {
+            return list;
+        }
+
         var rows = list.GetLength(0);
         var cols = list.GetLength(1);
         if (rows != cols && rows > 0 && cols > 0)
@@ -291,7 +205,25 @@ public static partial class ArrayExtension
             throw new IndexOutOfRangeException($"Only a square grid can be turned; this one is {rows} x {cols}.");
         }
 
-        return Math.Min(rows, cols);
+        return rows == cols ? Moved(list, target) : new T[0, 0];
+    }
+
+    /// <summary>A new grid of the same shape, each cell sent to the target its row, column, height and width give.</summary>
+    private static T[,] Moved<T>(T[,] list, Func<int, int, int, int, (int Row, int Col)> target)
+    {
+        var h = list.GetLength(0);
+        var w = list.GetLength(1);
+        var result = new T[h, w];
+        for (var r = 0; r < h; r++)
+        {
+            for (var c = 0; c < w; c++)
+            {
+                var (row, col) = target(r, c, h, w);
+                result[row, col] = list[r, c];
+            }
+        }
+
+        return result;
     }
 
     private static T[,] Filled<T>(int rows, int cols, T value)

@@ -18,17 +18,20 @@ public static partial class MathUtil
 
     public static float StdDev(float[] values, float mean) => values.StdDev(mean);
 
-    /// <summary>The value below which a normal variable falls with probability <paramref name="p"/>.</summary>
+    /// <summary>
+    /// The value below which a normal variable falls with probability <paramref name="p"/>; out of its domain it
+    /// fails with the bare message the tools match on.
+    /// </summary>
     public static float NormsInv(float p, float mu, float sigma)
     {
         if (p < 0f || p > 1f)
         {
-            throw new ArgumentOutOfRangeException(nameof(p), "The probality p must be bigger than 0 and smaller than 1");
+            throw new ArgumentOutOfRangeException(null, "The probality p must be bigger than 0 and smaller than 1");
         }
 
         if (sigma < 0f)
         {
-            throw new ArgumentOutOfRangeException(nameof(sigma), "The standard deviation sigma must be positive");
+            throw new ArgumentOutOfRangeException(null, "The standard deviation sigma must be positive");
         }
 
         if (p == 0f)

@@ -63,7 +63,15 @@ public static class SinLookup
     /// </summary>
     private static float Normalise(float deg)
     {
-        var a = (deg + 1440f) % 360f;
+        var a = deg + 1440f;
+        if (a >= 0f && a < 16777216f)
+        {
+            // Whole turns below 2^24 subtract exactly, which is what the remainder gives, without its slow call.
+            var rest = a - (MathF.Floor(a / 360f) * 360f);
+            return rest < 0f ? rest + 360f : rest >= 360f ? rest - 360f : rest;
+        }
+
+        a %= 360f;
         return a < 0f ? a + 360f : a;
     }
 

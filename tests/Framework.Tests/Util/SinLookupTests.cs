@@ -33,6 +33,8 @@ public sealed class SinLookupTests
     [InlineData(30.004f, 0.499999f)]
     [InlineData(30.006f, 0.500151f)]
     [InlineData(-1500f, -0.866025f)]
+    [InlineData(1000030f, -0.766044f)]
+    [InlineData(3e7f, 0.866025f)]
     public void Sin_ReadsTheTableInEveryQuarter(float deg, float expected)
     {
         Assert.Equal(expected, SinLookup.Sin(deg), 6);

@@ -99,6 +99,6 @@ public sealed class StatisticsTests
     {
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => MathUtil.NormsInv(p, 0f, sigma));
 
-        Assert.StartsWith(message, error.Message);
+        Assert.Equal(message, error.Message);
     }
 }
