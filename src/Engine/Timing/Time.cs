@@ -28,6 +28,12 @@ public static class Time
 
     public static double RealtimeSinceStartupDouble { get; private set; }
 
+    /// <summary>True between the start and the end of a frame.</summary>
+    public static bool InFrame { get; private set; }
+
+    /// <summary>The first frame that is not the current one: work scheduled now never runs in the frame it was scheduled in.</summary>
+    public static int NextFrame => FrameCount + (InFrame ? 1 : 0);
+
     /// <summary>Frames completed since start.</summary>
     public static int FrameCount { get; private set; }
 
@@ -52,6 +58,7 @@ public static class Time
             realSeconds = 0;
         }
 
+        InFrame = true;
         RealtimeSinceStartupDouble += realSeconds;
         UnscaledDeltaTime = (float)Math.Min(realSeconds, MaximumDeltaTime);
         DeltaTime = UnscaledDeltaTime * timeScale;
@@ -59,7 +66,11 @@ public static class Time
         GameTime += DeltaTime;
     }
 
-    public static void EndFrame() => FrameCount++;
+    public static void EndFrame()
+    {
+        InFrame = false;
+        FrameCount++;
+    }
 
     /// <summary>Back to the state of a fresh start (hosts call this when they are made).</summary>
     public static void Reset(TimeProvider? wallClock = null)
@@ -68,6 +79,7 @@ public static class Time
         DeltaTime = UnscaledDeltaTime = GameTime = UnscaledTime = 0f;
         RealtimeSinceStartupDouble = 0;
         FrameCount = 0;
+        InFrame = false;
         WallClock = wallClock ?? TimeProvider.System;
     }
 }

@@ -1,0 +1,30 @@
+using Engine.Scene;
+
+namespace Engine.Content;
+
+/// <summary>
+/// A picture known by its content path and size. The drawing backend owns the pixels on the graphics card;
+/// the engine only needs the size, so textures load headless too.
+/// </summary>
+public sealed class Texture : EngineObject
+{
+    public Texture(string path, string file, int width, int height)
+    {
+        Path = path;
+        File = file;
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>The content path without extension ("UI/Button").</summary>
+    public string Path { get; }
+
+    /// <summary>The file on disk, or empty for a texture made in memory (render targets).</summary>
+    public string File { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public override string ToString() => $"Texture({Path} {Width}x{Height})";
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Rendering;
+
+namespace Engine.Hosting;
+
+/// <summary>Paints nothing; keeps the last frame's commands so tests can see what would be drawn.</summary>
+public sealed class HeadlessRenderBackend : IRenderBackend
+{
+    public IReadOnlyList<DrawCommand> LastFrame { get; private set; } = [];
+
+    public void Render(DrawList list) => LastFrame = [.. list.Commands];
+
+    public bool SaveScreenshot(string file)
+    {
+        Log.Error($"[Headless] SaveScreenshot:: no window to capture for '{file}'");
+        return false;
+    }
+
+    /// <summary>A fixed-advance estimate (half the size per character), good enough for layout in tests.</summary>
+    public Vector2 MeasureText(string? font, string text, float fontSize, float spacing) =>
+        new((text.Length * fontSize * 0.5f) + (Math.Max(0, text.Length - 1) * spacing), fontSize);
+}
