@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using Engine.Scene;
 
 namespace Zelbo;
 
@@ -162,18 +163,10 @@ public static partial class ArrayExtension
     }
 
     /// <summary>The elements of <paramref name="a"/>, then those of <paramref name="b"/>; <paramref name="a"/> itself when <paramref name="b"/> is empty.</summary>
-    public static T[] Concat<T>(this T[] a, T[] b)
-    {
-        if (b.Length == 0)
-        {
-            return a;
-        }
+    public static T[] Concat<T>(this T[] a, T[] b) => b.Length == 0 ? a : Joined(a, b);
 
-        var result = new T[a.Length + b.Length];
-        a.CopyTo(result, 0);
-        b.CopyTo(result, a.Length);
-        return result;
-    }
+    /// <summary>A new array of the scene objects of <paramref name="list"/>, then those of <paramref name="append"/>, always a copy.</summary>
+    public static EngineObject[] Concat(this EngineObject[] list, EngineObject[] append) => Joined(list, append);
 
     public static void Fill(this int[] list, int item) => FillAll(list, item);
 
@@ -190,6 +183,14 @@ public static partial class ArrayExtension
 
         var result = new T[ListAlgorithms.SampleSize(list.Length, amount)];
         ListAlgorithms.Sample(list, result, draw);
+        return result;
+    }
+
+    private static T[] Joined<T>(T[] a, T[] b)
+    {
+        var result = new T[a.Length + b.Length];
+        a.CopyTo(result, 0);
+        b.CopyTo(result, a.Length);
         return result;
     }
 

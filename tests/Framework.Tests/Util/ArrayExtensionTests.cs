@@ -1,4 +1,6 @@
 using System.Collections;
+using Engine.Hosting;
+using Engine.Scene;
 using Zelbo;
 
 namespace Framework.Tests.Util;
@@ -257,6 +259,21 @@ public sealed class ArrayExtensionTests
         Assert.Same(a, a.Concat(Array.Empty<int>()));
         Assert.Equal([1, 2, 3], a.Concat([3]));
         Assert.Equal([3], Array.Empty<int>().Concat([3]));
+    }
+
+    [Fact]
+    public void Concat_SceneObjects_AlwaysMakesANewArray()
+    {
+        _ = new HeadlessHost();
+        EngineObject[] list = [new GameObject("a"), new GameObject("b")];
+        EngineObject[] append = [new GameObject("c")];
+
+        var joined = list.Concat(append);
+        var alone = list.Concat(Array.Empty<EngineObject>());
+
+        Assert.Equal(["a", "b", "c"], joined.Cast<GameObject>().Select(o => o.Name));
+        Assert.Equal(list, alone);
+        Assert.NotSame(list, alone);
     }
 
     [Fact]
