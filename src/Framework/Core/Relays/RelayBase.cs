@@ -13,7 +13,7 @@ public abstract class RelayBase<T> : IRelayLinkBase<T>
         paramName: null,
         message: "Fewer listeners than expected. See guidelines in Relay on using RemoveListener and RemoveAll within Relay listeners.");
 
-    private T?[] listeners = new T?[1];
+    private T?[]? listeners = new T?[1];
     private uint count;
     private uint cap = 1;
     private T?[]? listenersOnce;
@@ -29,74 +29,28 @@ public abstract class RelayBase<T> : IRelayLinkBase<T>
     /// <summary>Length of the persistent array.</summary>
     internal uint Capacity => cap;
 
+    /// <summary>Length of the one-time array; 0 before the first one-time listener.</summary>
+    internal uint OnceCapacity => onceCap;
+
     public bool Contains(T listener) => Contains(listeners, count, listener);
 
-    public bool AddListener(T listener, bool allowDuplicates = false)
-    {
-        if (!allowDuplicates && Contains(listeners, count, listener))
-        {
-            return false;
-        }
-
-        if (count == cap)
-        {
-            cap = count * 2;
-            listeners = Expand(listeners, cap, count);
-        }
-
-        listeners[count++] = listener;
-        return true;
-    }
+    public bool AddListener(T listener, bool allowDuplicates = false) => Add(ref listeners, ref count, ref cap, listener, allowDuplicates);
 
     public IRelayBinding? BindListener(T listener, bool allowDuplicates = false) =>
         AddListener(listener, allowDuplicates) ? new RelayBinding<T>(this, listener, allowDuplicates) : null;
 
-    public bool AddOnce(T listener, bool allowDuplicates = false)
-    {
-        if (!allowDuplicates && Contains(listenersOnce, onceCount, listener))
-        {
-            return false;
-        }
+    /// <summary>Adds a listener for the next dispatch only; the one-time array is made at the first one.</summary>
+    public bool AddOnce(T listener, bool allowDuplicates = false) => Add(ref listenersOnce, ref onceCount, ref onceCap, listener, allowDuplicates);
 
-        if (onceCount == onceCap)
-        {
-            onceCap = onceCount == 0 ? 1 : onceCount * 2;
-            listenersOnce = Expand(listenersOnce, onceCap, onceCount);
-        }
+    public bool RemoveListener(T listener) => Remove(listeners, ref count, listener);
 
-        listenersOnce![onceCount++] = listener;
-        return true;
-    }
-
-    public bool RemoveListener(T listener)
-    {
-        var at = IndexOf(listeners, count, listener);
-        if (at < 0)
-        {
-            return false;
-        }
-
-        RemoveAt((uint)at);
-        return true;
-    }
-
-    public bool RemoveOnce(T listener)
-    {
-        var at = IndexOf(listenersOnce, onceCount, listener);
-        if (at < 0)
-        {
-            return false;
-        }
-
-        RemoveOnceAt((uint)at);
-        return true;
-    }
+    public bool RemoveOnce(T listener) => Remove(listenersOnce, ref onceCount, listener);
 
     public void RemoveAll(bool removePersistentListeners = true, bool removeOneTimeListeners = true)
     {
         if (removePersistentListeners)
         {
-            Array.Clear(listeners);
+            Array.Clear(listeners!);
             count = 0;
         }
 
@@ -114,7 +68,7 @@ public abstract class RelayBase<T> : IRelayLinkBase<T>
         return link;
     }
 
-    protected void RemoveAt(uint i) => RemoveFrom(listeners, ref count, i);
+    protected void RemoveAt(uint i) => RemoveFrom(listeners!, ref count, i);
 
     protected void RemoveOnceAt(uint i) => RemoveFrom(listenersOnce!, ref onceCount, i);
 
@@ -130,7 +84,7 @@ public abstract class RelayBase<T> : IRelayLinkBase<T>
             }
 
             i--;
-            var listener = listeners[i];
+            var listener = listeners![i];
             if (listener is null)
             {
                 RemoveAt(i);
@@ -157,6 +111,36 @@ public abstract class RelayBase<T> : IRelayLinkBase<T>
     }
 
     private static bool Contains(T?[]? arr, uint c, T d) => IndexOf(arr, c, d) >= 0;
+
+    /// <summary>Appends to a list, doubling its array when full (from 1 when there is none).</summary>
+    private static bool Add(ref T?[]? arr, ref uint n, ref uint capacity, T listener, bool allowDuplicates)
+    {
+        if (!allowDuplicates && Contains(arr, n, listener))
+        {
+            return false;
+        }
+
+        if (n == capacity)
+        {
+            capacity = n == 0 ? 1 : n * 2;
+            arr = Expand(arr, capacity, n);
+        }
+
+        arr![n++] = listener;
+        return true;
+    }
+
+    private static bool Remove(T?[]? arr, ref uint n, T listener)
+    {
+        var at = IndexOf(arr, n, listener);
+        if (at < 0)
+        {
+            return false;
+        }
+
+        RemoveFrom(arr!, ref n, (uint)at);
+        return true;
+    }
 
     private static int IndexOf(T?[]? arr, uint c, T d)
     {
