@@ -1,2 +1,40 @@
-// The throw-away content folder lives in the engine so every test project shares one.
-global using TempContent = Engine.Storage.TempContent;
+using Engine.Storage;
+
+namespace Engine.Tests;
+
+/// <summary>A throw-away content folder, installed as the packaged folder for one test.</summary>
+public sealed class TempContent : IDisposable
+{
+    private readonly string previous = Folders.Content;
+
+    public TempContent()
+    {
+        Root = Path.Combine(Path.GetTempPath(), "pawslide-content-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Root);
+        Folders.Content = Root;
+    }
+
+    public string Root { get; }
+
+    public string Write(string relative, string text)
+    {
+        var file = Path.Combine(Root, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+        return file;
+    }
+
+    public string Write(string relative, byte[] bytes)
+    {
+        var file = Path.Combine(Root, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, bytes);
+        return file;
+    }
+
+    public void Dispose()
+    {
+        Folders.Content = previous;
+        Directory.Delete(Root, recursive: true);
+    }
+}

@@ -1,6 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Hosting;
-using Engine.Storage;
+using Engine.Tests;
 
 namespace Framework.Tests.Core;
 
