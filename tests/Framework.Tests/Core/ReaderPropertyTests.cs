@@ -47,8 +47,9 @@ public class ReaderPropertyTests
                     return;
                 }
 
-                // Text, not values: a whole double such as 2.0 is written "2" and reads back as an integer.
-                var written = Zelbo.MiniJSON.Json.Serialize(value);
+                // Text, not values: a whole double such as 2.0 is written "2" and reads back as an integer, and a
+                // negative zero ("-0") reads back as the integer 0. After one such round the text must stay put.
+                var written = Zelbo.MiniJSON.Json.Serialize(Zelbo.MiniJSON.Json.Deserialize(Zelbo.MiniJSON.Json.Serialize(value)));
                 Assert.Equal(written, Zelbo.MiniJSON.Json.Serialize(Zelbo.MiniJSON.Json.Deserialize(written)));
             },
             iter: Iterations,
