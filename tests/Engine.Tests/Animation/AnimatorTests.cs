@@ -10,7 +10,7 @@ public class AnimatorTests
 {
     private readonly HeadlessHost host = new(step: 0.1f);
     private readonly Animator animator;
-    private readonly AnimatorController controller = new("cat");
+    private readonly AnimatorController controller = new("figure");
 
     public AnimatorTests()
     {
@@ -19,7 +19,7 @@ public class AnimatorTests
         baseLayer.AddState("Jump", Slide("jump", 0f, 2f, 2f));
         controller.AddLayer("Upper").AddState("Wave", null);
         controller.AddParameter("Happy", AnimatorParameterType.Bool);
-        animator = new GameObject("cat").AddComponent<Animator>();
+        animator = new GameObject("figure").AddComponent<Animator>();
         animator.Controller = controller;
     }
 

@@ -17,10 +17,10 @@ public class ClipAnimationTests
 
     public ClipAnimationTests()
     {
-        var cat = new GameObject("cat");
-        body = new GameObject("Body", cat.Transform).Transform;
+        var figure = new GameObject("figure");
+        body = new GameObject("Body", figure.Transform).Transform;
         body.GameObject.AddComponent<SpriteRenderer>();
-        anim = cat.AddComponent<ClipAnimation>();
+        anim = figure.AddComponent<ClipAnimation>();
         anim.AddClip(Slide("move", 0f, 1f, 1f));
         anim.AddClip(Slide("hold0", 0f, 0f, 1f));
         anim.AddClip(Slide("hold1", 1f, 1f, 1f));

@@ -33,7 +33,7 @@ public class GestureTests
         seen.Add(g);
     }
 
-    private static GameObject Block(string name, Vector2 at)
+    private static GameObject Tile(string name, Vector2 at)
     {
         var go = new GameObject(name);
         go.Transform.LocalPosition = new Vector3(at, 0f);
@@ -66,8 +66,8 @@ public class GestureTests
     [Fact]
     public void PickedObject_IsTheOneUnderTheFingerAtStart_ForTheWholeTouch()
     {
-        var a = Block("a", Vector2.Zero);
-        Block("b", new Vector2(2f, 0f));
+        var a = Tile("a", Vector2.Zero);
+        Tile("b", new Vector2(2f, 0f));
 
         driver.Drag(Vector2.Zero, new Vector2(2f, 0f), frames: 4);
 
@@ -78,7 +78,7 @@ public class GestureTests
     [Fact]
     public void TouchOnEmptySpace_ReportsNoObject_AndTheNextTouchPicksAfresh()
     {
-        var a = Block("a", Vector2.Zero);
+        var a = Tile("a", Vector2.Zero);
 
         driver.Tap(new Vector2(2f, 2f));
         driver.Tap(Vector2.Zero);
@@ -88,9 +88,9 @@ public class GestureTests
     }
 
     [Fact]
-    public void Overlay_TakesThePickAwayFromTheBoard()
+    public void Overlay_TakesThePickAwayFromWhatIsUnderIt()
     {
-        Block("block", Vector2.Zero);
+        Tile("tile", Vector2.Zero);
         var overlay = new GameObject("overlay").AddComponent<BoxCollider2D>();
         overlay.Size = new Vector2(7.2f, 12.8f);
         overlay.SortingOrder = 500;

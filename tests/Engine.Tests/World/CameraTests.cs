@@ -14,8 +14,8 @@ public class CameraTests
     [InlineData(0f, 0f, 360f, 640f)]
     [InlineData(-3.6f, 6.4f, 0f, 0f)]
     [InlineData(3.6f, -6.4f, 720f, 1280f)]
-    [InlineData(-2.35f, 2.05f, 125f, 435f)] // the board's top-left cell corner
-    [InlineData(2.27f, -2.57f, 587f, 897f)] // six cells of 0.77 further: the board's far corner
+    [InlineData(-2.35f, 2.05f, 125f, 435f)] // a grid's top-left cell corner
+    [InlineData(2.27f, -2.57f, 587f, 897f)] // six cells of 0.77 further: the grid's far corner
     public void WorldCamera_MapsWorldToCanvas_AndBack(float x, float y, float cx, float cy)
     {
         var canvas = world.WorldToCanvas(new Vector3(x, y, 0f));
@@ -28,7 +28,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void WorldCamera_ShowsExactlyTheCanvasWorld_TheExitPointIsOffScreen()
+    public void WorldCamera_ShowsExactlyTheCanvasWorld_APointAt3Point81IsOffScreen()
     {
         Assert.Equal(new RectF(-3.6f, -6.4f, 7.2f, 12.8f), world.VisibleWorld);
         Assert.True(world.WorldToCanvas(new Vector3(3.81f, 0f, 0f)).X > 720f);

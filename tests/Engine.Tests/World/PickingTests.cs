@@ -12,7 +12,7 @@ public class PickingTests
     private readonly HeadlessHost host = new();
     private readonly Camera camera = Camera.CreateWorld();
 
-    private static BoxCollider2D Block(string name, Vector2 at, int order)
+    private static BoxCollider2D Tile(string name, Vector2 at, int order)
     {
         var go = new GameObject(name);
         go.Transform.LocalPosition = new Vector3(at, 0f);
@@ -30,8 +30,8 @@ public class PickingTests
     [InlineData(3, 3, "b")] // equal ranks: the newer one, drawn on top
     public void OverlappingColliders_TheHigherSortingOrderWins(int orderA, int orderB, string expected)
     {
-        Block("a", Vector2.Zero, orderA);
-        Block("b", new Vector2(0.5f, 0f), orderB);
+        Tile("a", Vector2.Zero, orderA);
+        Tile("b", new Vector2(0.5f, 0f), orderB);
 
         Assert.Equal(expected, Physics2D.OverlapPoint(new Vector2(0.25f, 0f))?.Name);
         Assert.Equal("a", Physics2D.OverlapPoint(new Vector2(-0.25f, 0f))?.Name);
@@ -41,7 +41,7 @@ public class PickingTests
     [Fact]
     public void Overlay_BlocksPicksWhileActive()
     {
-        Block("block", Vector2.Zero, 10);
+        Tile("tile", Vector2.Zero, 10);
         var overlay = new GameObject("overlay").AddComponent<BoxCollider2D>();
         overlay.Size = new Vector2(7.2f, 12.8f);
         overlay.SortingOrder = 1000;
@@ -49,7 +49,7 @@ public class PickingTests
         Assert.Equal("overlay", Physics2D.Pick(camera, new Vector2(360f, 640f))?.Name);
 
         overlay.GameObject.SetActive(false);
-        Assert.Equal("block", Physics2D.Pick(camera, new Vector2(360f, 640f))?.Name);
+        Assert.Equal("tile", Physics2D.Pick(camera, new Vector2(360f, 640f))?.Name);
     }
 
     [Fact]

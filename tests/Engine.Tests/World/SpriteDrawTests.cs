@@ -11,7 +11,7 @@ namespace Engine.Tests.World;
 public class SpriteDrawTests
 {
     private readonly HeadlessHost host = new();
-    private readonly Texture block = new("Block/H2", string.Empty, 154, 77);
+    private readonly Texture tile = new("Tiles/H2", string.Empty, 154, 77);
 
     public SpriteDrawTests() => Camera.CreateWorld();
 
@@ -20,7 +20,7 @@ public class SpriteDrawTests
         var go = new GameObject(name);
         go.Transform.LocalPosition = position;
         var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.Sprite = Sprite.Create(texture ?? block, pivot);
+        renderer.Sprite = Sprite.Create(texture ?? tile, pivot);
         return renderer;
     }
 
@@ -39,7 +39,7 @@ public class SpriteDrawTests
 
         Assert.Equal(new RectF(383f, 401.5f, 154f, 77f), Painted.Box(c));
         Assert.Equal(new Color(1f, 0.5f, 0.5f, 0.8f), c.Color);
-        Assert.Same(block, c.Texture);
+        Assert.Same(tile, c.Texture);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class SpriteDrawTests
     }
 
     [Fact]
-    public void VerticalBlockTurn_CoversTheCellsRightOfAndBelowItsAnchor_InBoundsAndPaint()
+    public void UprightTurn_CoversTheCellsRightOfAndBelowItsAnchor_InBoundsAndPaint()
     {
         var r = Make("v", new Vector3(-2.35f, 2.05f, 0f), new Vector2(0f, 1f));
         r.Transform.LocalEulerAngles = new Vector3(0f, 180f, -90f);
@@ -97,7 +97,7 @@ public class SpriteDrawTests
     [Fact]
     public void SpriteBeyondTheCanvasEdge_IsNotDrawn()
     {
-        Make("exit", new Vector3(3.81f, 0f, 0f), new Vector2(0f, 1f));
+        Make("beyond", new Vector3(3.81f, 0f, 0f), new Vector2(0f, 1f));
         Make("edge", new Vector3(3.5f, 0f, 0f), new Vector2(0f, 1f));
 
         host.RunFrames(1);
