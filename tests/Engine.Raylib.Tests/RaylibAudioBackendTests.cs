@@ -1,15 +1,14 @@
 using Engine.Audio;
-using Engine.Raylib.Audio;
 
-namespace Engine.Raylib.Tests.Audio;
+namespace Engine.Desktop.Tests;
 
-/// <summary>The Raylib sound device before any window opened it: silent, never failing.</summary>
+/// <summary>The Raylib sound backend when the window found no sound device: silent, never failing.</summary>
 public class RaylibAudioBackendTests
 {
     [Fact]
-    public void WithoutAnOpenDevice_NothingLoadsOrPlays_AndNothingThrows()
+    public void WithoutADevice_NothingLoadsOrPlays_AndNothingThrows()
     {
-        using var backend = new RaylibAudioBackend();
+        using var backend = new RaylibAudioBackend(() => false);
         var file = Path.GetTempFileName();
 
         Assert.False(backend.IsReady);

@@ -1,21 +1,22 @@
 using Engine.Audio;
 using Engine.Diagnostics;
 using Raylib_cs;
+using RL = Raylib_cs.Raylib;
 
-namespace Engine.Raylib.Audio;
+namespace Engine.Desktop;
 
 /// <summary>
-/// Plays the toolkit's sounds through Raylib's audio device. The window opens the device; when it could not,
-/// <see cref="IsReady"/> is false and nothing loads or plays. Each play of a sound is an alias of the loaded
+/// Plays the toolkit's sounds through Raylib's audio device. The window opens the device and says whether it is
+/// ready; when it is not, nothing loads or plays. Each play of a sound is an alias of the loaded
 /// sound, so one sound can overlap itself; a start time cuts a fresh copy; music is streamed.
 /// </summary>
-public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+public sealed class RaylibAudioBackend(Func<bool> deviceReady) : IAudioBackend, IDisposable
 {
     private readonly Dictionary<int, Voice> voices = [];
     private readonly List<RaylibClip> clips = [];
     private int nextVoice;
 
-    public bool IsReady => Raylib_cs.Raylib.IsAudioDeviceReady();
+    public bool IsReady => deviceReady();
 
     public AudioClip? LoadSound(string file)
     {
@@ -24,8 +25,8 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             return null;
         }
 
-        var sound = Raylib_cs.Raylib.LoadSound(file);
-        if (!Raylib_cs.Raylib.IsSoundValid(sound))
+        var sound = RL.LoadSound(file);
+        if (!RL.IsSoundValid(sound))
         {
             Log.Error($"[RaylibAudio] LoadSound:: cannot decode '{file}'");
             return null;
@@ -42,14 +43,14 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             return null;
         }
 
-        var music = Raylib_cs.Raylib.LoadMusicStream(file);
-        if (!Raylib_cs.Raylib.IsMusicValid(music))
+        var music = RL.LoadMusicStream(file);
+        if (!RL.IsMusicValid(music))
         {
             Log.Error($"[RaylibAudio] LoadMusic:: cannot open '{file}'");
             return null;
         }
 
-        return Keep(new RaylibClip(file, Raylib_cs.Raylib.GetMusicTimeLength(music), default, music, streamed: true));
+        return Keep(new RaylibClip(file, RL.GetMusicTimeLength(music), default, music, streamed: true));
     }
 
     public int Play(AudioClip clip, float volume, float startTime, bool loop)
@@ -64,21 +65,21 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             var music = native.Music;
             music.Looping = loop;
-            Raylib_cs.Raylib.PlayMusicStream(music);
+            RL.PlayMusicStream(music);
             if (startTime > 0f)
             {
-                Raylib_cs.Raylib.SeekMusicStream(music, startTime);
+                RL.SeekMusicStream(music, startTime);
             }
 
             voice = new Voice(native, default, music, loop, OwnsSound: false);
-            Raylib_cs.Raylib.SetMusicVolume(music, volume);
+            RL.SetMusicVolume(music, volume);
         }
         else
         {
-            var (sound, owned) = startTime > 0f ? (CutFrom(native, startTime), true) : (Raylib_cs.Raylib.LoadSoundAlias(native.Sound), false);
+            var (sound, owned) = startTime > 0f ? (CutFrom(native, startTime), true) : (RL.LoadSoundAlias(native.Sound), false);
             voice = new Voice(native, sound, default, loop, OwnsSound: owned);
-            Raylib_cs.Raylib.SetSoundVolume(sound, volume);
-            Raylib_cs.Raylib.PlaySound(sound);
+            RL.SetSoundVolume(sound, volume);
+            RL.PlaySound(sound);
         }
 
         voices[++nextVoice] = voice;
@@ -103,11 +104,11 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         v.Paused = paused;
         if (v.Clip.Streamed)
         {
-            (paused ? (Action<Music>)Raylib_cs.Raylib.PauseMusicStream : Raylib_cs.Raylib.ResumeMusicStream)(v.Music);
+            (paused ? (Action<Music>)RL.PauseMusicStream : RL.ResumeMusicStream)(v.Music);
         }
         else
         {
-            (paused ? (Action<Sound>)Raylib_cs.Raylib.PauseSound : Raylib_cs.Raylib.ResumeSound)(v.Sound);
+            (paused ? (Action<Sound>)RL.PauseSound : RL.ResumeSound)(v.Sound);
         }
     }
 
@@ -120,11 +121,11 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
         if (v.Clip.Streamed)
         {
-            Raylib_cs.Raylib.SetMusicVolume(v.Music, volume);
+            RL.SetMusicVolume(v.Music, volume);
         }
         else
         {
-            Raylib_cs.Raylib.SetSoundVolume(v.Sound, volume);
+            RL.SetSoundVolume(v.Sound, volume);
         }
     }
 
@@ -141,17 +142,17 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
             if (v.Clip.Streamed)
             {
-                Raylib_cs.Raylib.UpdateMusicStream(v.Music);
-                if (!Raylib_cs.Raylib.IsMusicStreamPlaying(v.Music))
+                RL.UpdateMusicStream(v.Music);
+                if (!RL.IsMusicStreamPlaying(v.Music))
                 {
                     Stop(number);
                 }
             }
-            else if (!Raylib_cs.Raylib.IsSoundPlaying(v.Sound))
+            else if (!RL.IsSoundPlaying(v.Sound))
             {
                 if (v.Loop)
                 {
-                    Raylib_cs.Raylib.PlaySound(v.Sound);
+                    RL.PlaySound(v.Sound);
                 }
                 else
                 {
@@ -172,11 +173,11 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             if (clip.Streamed)
             {
-                Raylib_cs.Raylib.UnloadMusicStream(clip.Music);
+                RL.UnloadMusicStream(clip.Music);
             }
             else
             {
-                Raylib_cs.Raylib.UnloadSound(clip.Sound);
+                RL.UnloadSound(clip.Sound);
             }
         }
 
@@ -185,12 +186,12 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private static Sound CutFrom(RaylibClip clip, float startTime)
     {
-        var wave = Raylib_cs.Raylib.LoadWave(clip.File);
+        var wave = RL.LoadWave(clip.File);
         // The binding's SampleCount is raylib's frame count (one sample per channel).
         var first = (int)Math.Min(wave.SampleCount, startTime * wave.SampleRate);
-        Raylib_cs.Raylib.WaveCrop(ref wave, first, (int)wave.SampleCount);
-        var sound = Raylib_cs.Raylib.LoadSoundFromWave(wave);
-        Raylib_cs.Raylib.UnloadWave(wave);
+        RL.WaveCrop(ref wave, first, (int)wave.SampleCount);
+        var sound = RL.LoadSoundFromWave(wave);
+        RL.UnloadWave(wave);
         return sound;
     }
 
@@ -198,18 +199,18 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         if (v.Clip.Streamed)
         {
-            Raylib_cs.Raylib.StopMusicStream(v.Music);
+            RL.StopMusicStream(v.Music);
         }
         else
         {
-            Raylib_cs.Raylib.StopSound(v.Sound);
+            RL.StopSound(v.Sound);
             if (v.OwnsSound)
             {
-                Raylib_cs.Raylib.UnloadSound(v.Sound);
+                RL.UnloadSound(v.Sound);
             }
             else
             {
-                Raylib_cs.Raylib.UnloadSoundAlias(v.Sound);
+                RL.UnloadSoundAlias(v.Sound);
             }
         }
     }
