@@ -18,40 +18,18 @@ public sealed class RaylibAudioBackend(Func<bool> deviceReady) : IAudioBackend, 
 
     public bool IsReady => deviceReady();
 
-    public AudioClip? LoadSound(string file)
+    public AudioClip? LoadSound(string file) => Load(file, "LoadSound", f =>
     {
-        if (!IsReady || !File.Exists(file))
-        {
-            return null;
-        }
-
-        var sound = RL.LoadSound(file);
-        if (!RL.IsSoundValid(sound))
-        {
-            Log.Error($"[RaylibAudio] LoadSound:: cannot decode '{file}'");
-            return null;
-        }
-
+        var sound = RL.LoadSound(f);
         var rate = Math.Max(1u, sound.Stream.SampleRate);
-        return Keep(new RaylibClip(file, (float)sound.FrameCount / rate, sound, default, streamed: false));
-    }
+        return RL.IsSoundValid(sound) ? new RaylibClip(f, (float)sound.FrameCount / rate, sound, default, streamed: false) : null;
+    });
 
-    public AudioClip? LoadMusic(string file)
+    public AudioClip? LoadMusic(string file) => Load(file, "LoadMusic", f =>
     {
-        if (!IsReady || !File.Exists(file))
-        {
-            return null;
-        }
-
-        var music = RL.LoadMusicStream(file);
-        if (!RL.IsMusicValid(music))
-        {
-            Log.Error($"[RaylibAudio] LoadMusic:: cannot open '{file}'");
-            return null;
-        }
-
-        return Keep(new RaylibClip(file, RL.GetMusicTimeLength(music), default, music, streamed: true));
-    }
+        var music = RL.LoadMusicStream(f);
+        return RL.IsMusicValid(music) ? new RaylibClip(f, RL.GetMusicTimeLength(music), default, music, streamed: true) : null;
+    });
 
     public int Play(AudioClip clip, float volume, float startTime, bool loop)
     {
@@ -215,8 +193,20 @@ public sealed class RaylibAudioBackend(Func<bool> deviceReady) : IAudioBackend, 
         }
     }
 
-    private RaylibClip Keep(RaylibClip clip)
+    private RaylibClip? Load(string file, string operation, Func<string, RaylibClip?> load)
     {
+        if (!IsReady || !File.Exists(file))
+        {
+            return null;
+        }
+
+        var clip = load(file);
+        if (clip is null)
+        {
+            Log.Error($"[RaylibAudio] {operation}:: cannot read '{file}'");
+            return null;
+        }
+
         clips.Add(clip);
         return clip;
     }

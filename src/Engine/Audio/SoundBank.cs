@@ -5,7 +5,8 @@ namespace Engine.Audio;
 
 /// <summary>
 /// The sounds of the packaged "Sounds" folder by id (the file name without extension). A sub-folder names the
-/// category of the sounds in it ("Sounds/BGM/Title.ogg"); files directly in "Sounds" are effects ("SFX").
+/// category of the sounds in it ("Sounds/BGM/Title.ogg"); a file directly in "Sounds" is music ("BGM") when its
+/// id begins with "BGM_" and an effect ("SFX") otherwise.
 /// </summary>
 public sealed class SoundBank
 {
@@ -88,7 +89,8 @@ public sealed class SoundBank
 
             var relative = Path.GetRelativePath(root, file).Split(Path.DirectorySeparatorChar);
             var id = Path.GetFileNameWithoutExtension(file);
-            var category = relative.Length > 1 ? relative[0] : Sounds.Sfx;
+            var category = relative.Length > 1 ? relative[0]
+                : id.StartsWith(Sounds.Bgm + "_", StringComparison.Ordinal) ? Sounds.Bgm : Sounds.Sfx;
             if (!entries.TryAdd(id, new Entry(file, category)))
             {
                 Log.Error($"[Sounds] sound id '{id}' is in the bank twice; keeping '{entries[id].File}'");

@@ -19,6 +19,7 @@ public sealed class SoundsTests : IDisposable
         content.Write("Sounds/BGM/Title.wav", Wave(3f));
         content.Write("Sounds/BGM/Play.wav", Wave(3f));
         content.Write("Sounds/Pop.wav", Wave(0.2f));
+        content.Write("Sounds/BGM_Night.wav", Wave(1f));
         Sounds.Install(device);
     }
 
@@ -49,11 +50,12 @@ public sealed class SoundsTests : IDisposable
     private HeadlessAudioBackend.Voice Playing(string clip) => Assert.Single(device.Voices.Values, v => v.Clip.Name == clip);
 
     [Fact]
-    public void Bank_TakesIdsFromFileNames_AndCategoriesFromFolders()
+    public void Bank_TakesIdsFromFileNames_AndCategoriesFromFoldersOrTheMusicPrefix()
     {
         Assert.Equal(Sounds.Sfx, Sounds.Bank.CategoryOf("SFX_Move"));
         Assert.Equal(Sounds.Bgm, Sounds.Bank.CategoryOf("Title"));
         Assert.Equal(Sounds.Sfx, Sounds.Bank.CategoryOf("Pop"));
+        Assert.Equal(Sounds.Bgm, Sounds.Bank.CategoryOf("BGM_Night"));
         Assert.Null(Sounds.Bank.CategoryOf("Nope"));
     }
 
