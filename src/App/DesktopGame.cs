@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Desktop;
 using Engine.Diagnostics;
 using Engine.Hosting;
@@ -24,6 +25,8 @@ public static class DesktopGame
         {
             using var window = new RaylibWindow(Title, Path.Combine(Folders.Persistent, WindowStateFile.FileName));
             var host = new GameHost(window);
+            using var sound = new RaylibAudioBackend(() => window.AudioReady);
+            Sounds.Install(sound);
             if (!SceneCatalog.Start(options.Scene))
             {
                 return ExitCodes.Failed;
