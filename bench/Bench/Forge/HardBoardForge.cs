@@ -20,6 +20,22 @@ public static class HardBoardForge
         }
     }
 
+    /// <summary>Prints each benchmark board's solution length, solver expansions and component.</summary>
+    public static void Describe()
+    {
+        var explorer = new ComponentExplorer();
+        foreach (var (name, grid) in HardBoards.All)
+        {
+            var board = BoardGrid.Parse(grid);
+            var solver = new BoardSolver();
+            solver.Begin(board);
+            solver.Run();
+            BoardLayout.TryCreate(board, out var layout, out _);
+            var (_, farthest, size) = explorer.Hardest(layout!);
+            Console.WriteLine($"{name,-8} {grid}  moves {solver.Solution?.MoveCount.ToString() ?? "none",4}  expanded {solver.ExpandedCount,7}  component {size,7}  farthest {farthest,3}");
+        }
+    }
+
     private static (int Distance, int Size, string Grid) Climb(Random random, TimeSpan budget)
     {
         var explorer = new ComponentExplorer();

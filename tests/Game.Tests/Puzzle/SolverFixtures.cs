@@ -1,3 +1,4 @@
+using System.Globalization;
 using PawSlide.Bench.Shared;
 using Zelbo;
 
@@ -6,13 +7,17 @@ namespace Game.Tests.PuzzlePlay;
 /// <summary>Boards for the solver tests and the helpers that compare two solutions.</summary>
 internal static class SolverFixtures
 {
-    /// <summary>Boards found by the benchmark forge, with their shortest solution length.</summary>
-    public static TheoryData<string, int> HardBoards => new()
+    /// <summary>The benchmark boards with their shortest solution length (none for the walled one).</summary>
+    public static TheoryData<string, int?> HardBoardData()
     {
-        { "L.II.x/L.EHHB/AAEF.B/J.EFKK/J.DDC./GG..C.", 18 },
-        { ".DDCEE/NNJC.K/M.JAAK/MxBBLF/II..LF/.GGGHH", 28 },
-        { "I.FFMM/I.BBBL/AAKH.L/..KHGG/.CCCDE/..JJDE", 43 },
-    };
+        var data = new TheoryData<string, int?>();
+        foreach (var (name, grid) in HardBoards.All)
+        {
+            data.Add(grid, name.StartsWith("moves", StringComparison.Ordinal) ? int.Parse(name["moves".Length..], CultureInfo.InvariantCulture) : null);
+        }
+
+        return data;
+    }
 
     public static Block Cat(int col) => new(BlockOrientation.Orientation.Horizontal, BlockType.player, Board.HoleRow, col, 2);
 

@@ -61,15 +61,15 @@ public class SolverTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(HardBoards), MemberType = typeof(SolverFixtures))]
-    public void FindSolutionBFS_HardBoards_MatchTheBoardSearch_PositionByPosition(string grid, int moveCount)
+    [MemberData(nameof(HardBoardData), MemberType = typeof(SolverFixtures))]
+    public void FindSolutionBFS_HardBoards_MatchTheBoardSearch_PositionByPosition(string grid, int? moveCount)
     {
         var start = BoardGrid.Parse(grid);
         var literal = LiteralSolver.FindSolutionBFS(start, out long literalExpanded);
         var solver = new BoardSolver();
         solver.Begin(start);
 
-        Assert.Equal(SolverStatus.Solved, solver.Run());
+        solver.Run();
 
         Assert.Equal(moveCount, literal?.MoveCount);
         AssertSameSolution(literal, solver.Solution);
@@ -80,7 +80,7 @@ public class SolverTests : IDisposable
     [Fact]
     public void FindSolutionBFS_SharedBuffers_DoNotLeakBetweenSearches()
     {
-        var hard = BoardGrid.Parse(".DDCEE/NNJC.K/M.JAAK/MxBBLF/II..LF/.GGGHH");
+        var hard = BoardGrid.Parse(HardBoards.All["moves32"]);
         var easy = BoardGrid.Parse("....B./....B./...AA./....../.....C/.....C");
 
         var first = Puzzle.FindSolutionBFS(hard);
@@ -114,7 +114,7 @@ public class SolverTests : IDisposable
     [Fact]
     public void FindSolutionBFS_CRT_WaitsAFrameOnceTheFrameTimeSumReachesTheBudget()
     {
-        var start = BoardGrid.Parse("L.II.x/L.EHHB/AAEF.B/J.EFKK/J.DDC./GG..C.");
+        var start = BoardGrid.Parse(HardBoards.All["moves18"]);
         var expected = LiteralSolver.FindSolutionBFS(start, out long expanded);
 
         // 0.5 s frames pass the 0.3 s budget at every expansion: one frame per expanded position.
