@@ -6,7 +6,7 @@ namespace PawSlide.Bench.Forge;
 /// </summary>
 public sealed class ComponentExplorer
 {
-    private readonly ulong[] moves = new ulong[BoardLayout.MaxMoves];
+    private readonly ulong[] moves = new ulong[BoardLayout.MoveBufferLength];
     private readonly List<ulong> states = [];
     private readonly Dictionary<ulong, int> index = [];
     private readonly List<int> distance = [];

@@ -1,45 +1,59 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Zelbo;
 
 /// <summary>
 /// The move tables of one puzzle. Its sliding blocks are packed 3 bits each (their first cell along their axis)
-/// into a 64-bit state, and their cells live on an 8 by 8 bit grid whose spare column 6 is the exit. The tables
-/// give the positions one move away in the order of <see cref="Board.GetLegalMoves"/>, without building boards,
-/// so the solver and the content tools can walk many states cheaply.
+/// into a 64-bit state. Cells live on two 8 by 8 bit grids, one byte per row and one byte per column, so a
+/// block reads its whole line in one byte and finds its free slides with two bit scans; the spare column 6 of
+/// the exit row is the exit. The tables give the positions one move away in the order of
+/// <see cref="Board.GetLegalMoves"/>, without building boards, so the solver and the content tools can walk
+/// many states cheaply.
 /// </summary>
 public sealed class BoardLayout
 {
     /// <summary>Sliding blocks that fit one state (3 bits each, the top bit stays free).</summary>
     public const int MaxSlidingBlocks = 21;
 
-    /// <summary>An upper bound on the positions one state leads to: no block has more than 6 other places.</summary>
-    public const int MaxMoves = 6 * MaxSlidingBlocks;
-
     private const int Stride = 8;
+
+    /// <summary>
+    /// The room a move buffer needs: no block has more than 6 other places, and each block may scribble up to
+    /// <see cref="Stride"/> entries past the moves it really adds.
+    /// </summary>
+    public const int MoveBufferLength = (6 * MaxSlidingBlocks) + Stride;
+
     private const int FieldBits = 3;
     private const ulong FieldMask = 7;
     private const int SolvedColumn = 5;
 
+    /// <summary>Entries per pair of blocks: every value of two 3-bit fields.</summary>
+    private const int PairEntries = 64;
+
+    /// <summary>Lane numbers of the first four moves of a block.</summary>
+    private static readonly Vector256<long> FirstLanes = Vector256.Create(0L, 1L, 2L, 3L);
+
     private readonly Block[] template;
     private readonly Slider[] sliders;
 
-    /// <summary>Cells of sliding block k at axis position p, at [k * 8 + p].</summary>
-    private readonly ulong[] shapes;
+    /// <summary>
+    /// Cells of the sliding blocks two by two: entry [j * 64 + f] holds the cells of blocks 2j and 2j + 1 for
+    /// the 6 state bits f of their two fields, so one lookup places two blocks.
+    /// </summary>
+    private readonly Cells[] pairCells;
 
-    /// <summary>The cell at axis position a on sliding block k's row or column, at [k * 8 + a].</summary>
-    private readonly ulong[] cells;
-
-    private readonly ulong fixedCells;
+    private readonly Cells fixedCells;
 
     /// <summary>Shift of the cat's field, or -1 when the cat cannot slide (it can then never reach the exit).</summary>
     private readonly int goalShift;
 
-    private BoardLayout(Block[] template, Slider[] sliders, ulong[] shapes, ulong[] cells, ulong fixedCells, int goalShift, ulong start)
+    private BoardLayout(Block[] template, Slider[] sliders, Cells[] pairCells, Cells fixedCells, int goalShift, ulong start)
     {
         this.template = template;
         this.sliders = sliders;
-        this.shapes = shapes;
-        this.cells = cells;
+        this.pairCells = pairCells;
         this.fixedCells = fixedCells;
         this.goalShift = goalShift;
         Start = start;
@@ -47,8 +61,6 @@ public sealed class BoardLayout
 
     /// <summary>The state of the board the layout was made from.</summary>
     public ulong Start { get; }
-
-    public int SlidingCount => sliders.Length;
 
     /// <summary>
     /// Builds the tables of <paramref name="board"/>. Only real positions pack: every block inside the board
@@ -66,9 +78,9 @@ public sealed class BoardLayout
         }
 
         var sliderList = new List<Slider>();
-        var shapeTable = new List<ulong>();
-        var cellTable = new List<ulong>();
-        ulong occupied = 0, fixedCells = 0, start = 0;
+        var shapes = new List<Cells>();
+        var fixedCells = default(Cells);
+        ulong occupied = 0, start = 0;
         int goalShift = -1;
         for (int i = 0; i < blocks.Length; i++)
         {
@@ -83,20 +95,14 @@ public sealed class BoardLayout
                 return false;
             }
 
-            var lineCells = new ulong[Stride];
-            for (int a = 0; a < Board.Width + 1; a++)
-            {
-                lineCells[a] = 1UL << (block.IsHorizontal ? (line * Stride) + a : (a * Stride) + line);
-            }
-
-            ulong own = Shape(lineCells, block.AxisPosition, block.Length);
-            if ((occupied & own) != 0)
+            var own = Shape(block, block.AxisPosition);
+            if ((occupied & own.Rows) != 0)
             {
                 error = $"block {i} ({block.ID}) overlaps another block";
                 return false;
             }
 
-            occupied |= own;
+            occupied |= own.Rows;
             if (block.BlockType == BlockType.obstacleFixed)
             {
                 fixedCells |= own;
@@ -115,71 +121,78 @@ public sealed class BoardLayout
                 goalShift = shift;
             }
 
-            sliderList.Add(new Slider(i, shift, block.Length, maxPosition, block.IsHorizontal));
+            sliderList.Add(new Slider(i, shift, block.Length, maxPosition, block.IsHorizontal ? ulong.MaxValue : 0, line * Stride, 1u << limit));
             for (int p = 0; p < Stride; p++)
             {
-                shapeTable.Add(p <= maxPosition ? Shape(lineCells, p, block.Length) : 0);
+                shapes.Add(p <= maxPosition ? Shape(block, p) : default);
             }
 
-            cellTable.AddRange(lineCells);
             start |= (ulong)block.AxisPosition << shift;
         }
 
         error = null;
-        layout = new BoardLayout((Block[])blocks.Clone(), [.. sliderList], [.. shapeTable], [.. cellTable], fixedCells, goalShift, start);
+        layout = new BoardLayout((Block[])blocks.Clone(), [.. sliderList], PairCells(shapes, sliderList.Count), fixedCells, goalShift, start);
         return true;
     }
 
     /// <summary>The goal of the search: the cat stands in the exit.</summary>
-    public bool IsSolved(ulong state) => goalShift >= 0 && (int)((state >> goalShift) & FieldMask) >= SolvedColumn;
+    public bool IsSolved(ulong state) => goalShift >= 0 && Field(state, goalShift) >= SolvedColumn;
 
     /// <summary>
-    /// Writes the states one move away into <paramref name="moves"/> (room for <see cref="MaxMoves"/>) and
-    /// returns their number: block by block, right then left (up then down), the far end of each side first.
+    /// Writes the states one move away into <paramref name="moves"/> (room for <see cref="MoveBufferLength"/>)
+    /// and returns their number: block by block, right then left (up then down), the far end of each side first.
     /// </summary>
     public int Generate(ulong state, Span<ulong> moves)
     {
-        var sliders = this.sliders;
-        var shapes = this.shapes;
-        var cells = this.cells;
-        ulong occupied = fixedCells;
-        for (int k = 0; k < sliders.Length; k++)
+        ArgumentOutOfRangeException.ThrowIfLessThan(moves.Length, MoveBufferLength, nameof(moves));
+
+        // The hot loops index the tables and the buffer without bounds checks: every table index is a 6-bit
+        // field within the table, the buffer was checked above and each block's places are checked below.
+        ref ulong move = ref MemoryMarshal.GetReference(moves);
+        ref var pairs = ref MemoryMarshal.GetArrayDataReference(pairCells);
+        var occupied = fixedCells;
+        ulong fields = state;
+        for (int j = 0; j < pairCells.Length; j += PairEntries, fields >>= 2 * FieldBits)
         {
-            occupied |= shapes[(k * Stride) + (int)((state >> sliders[k].Shift) & FieldMask)];
+            occupied |= Unsafe.Add(ref pairs, j + (int)(fields & (PairEntries - 1)));
         }
 
+        var sliders = this.sliders;
         int count = 0;
         for (int k = 0; k < sliders.Length; k++)
         {
-            var slider = sliders[k];
+            ref readonly var slider = ref sliders[k];
             int shift = slider.Shift;
-            int position = (int)((state >> shift) & FieldMask);
+            int position = Field(state, shift);
+            if (position > slider.MaxPosition)
+            {
+                // Past its last place a block's runs are unbounded, and the writes below are unchecked.
+                ThrowNotAState(state);
+            }
+
             ulong rest = state & ~(FieldMask << shift);
-            int line = k * Stride;
 
-            // A slide is free when every cell it newly enters is: one cell beyond the far end per step.
-            int ahead = position;
-            while (ahead < slider.MaxPosition && (occupied & cells[line + ahead + slider.Length]) == 0)
+            // The block's own row or column as one byte, bit a set where cell a is taken. The free run ahead
+            // ends at the first taken cell past the block or at the wall past its last place; the run back ends
+            // at the nearest taken cell before it or at the sentinel of cell -1.
+            ulong grid = occupied.Columns ^ ((occupied.Rows ^ occupied.Columns) & slider.RowGrid);
+            uint line = (uint)(grid >> slider.LineShift) & 0xFF;
+            int ahead = BitOperations.TrailingZeroCount((line | slider.Wall) >> (position + slider.Length));
+            int back = position - BitOperations.Log2(((line << 1) | 1) & ((2u << position) - 1));
+
+            // Lane j holds the j-th move of this block in the order of play, farthest first on each side: a
+            // horizontal block offers p + ahead down to p + 1, then p - back up to p - 1; a vertical one runs the
+            // other way, back first. Lanes past the real moves are scratch that the next block overwrites.
+            var places = slider.RowGrid != 0
+                ? new Places(ahead, position + ahead, position - back - ahead, -1)
+                : new Places(back, position - back, position + ahead + back, 0);
+            places.Write(ref move, count, FirstLanes, rest, shift);
+            if (slider.MaxPosition > Vector256<long>.Count)
             {
-                ahead++;
+                places.Write(ref move, count + Vector256<long>.Count, FirstLanes + Vector256.Create((long)Vector256<long>.Count), rest, shift);
             }
 
-            int back = position;
-            while (back > 0 && (occupied & cells[line + back - 1]) == 0)
-            {
-                back--;
-            }
-
-            if (slider.Horizontal)
-            {
-                count = AddForward(moves, count, rest, shift, position, ahead);
-                count = AddBackward(moves, count, rest, shift, position, back);
-            }
-            else
-            {
-                count = AddBackward(moves, count, rest, shift, position, back);
-                count = AddForward(moves, count, rest, shift, position, ahead);
-            }
+            count += ahead + back;
         }
 
         return count;
@@ -195,42 +208,71 @@ public sealed class BoardLayout
         var blocks = (Block[])template.Clone();
         foreach (var slider in sliders)
         {
-            blocks[slider.BoardIndex] = template[slider.BoardIndex].MovedTo((int)((state >> slider.Shift) & FieldMask));
+            blocks[slider.BoardIndex] = template[slider.BoardIndex].MovedTo(Field(state, slider.Shift));
         }
 
         return new Board(highlightIndex, blocks);
     }
 
-    private static int AddForward(Span<ulong> moves, int count, ulong rest, int shift, int position, int farthest)
-    {
-        for (int p = farthest; p > position; p--)
-        {
-            moves[count++] = rest | ((ulong)p << shift);
-        }
+    private static void ThrowNotAState(ulong state) =>
+        throw new ArgumentOutOfRangeException(nameof(state), state, "not a state of this board layout");
 
-        return count;
+    private static int Field(ulong state, int shift) => (int)((state >> shift) & FieldMask);
+
+    /// <summary>
+    /// The moves of one block as lanes: lane j is <see cref="FirstStart"/> + j * step for j below
+    /// <see cref="FirstRun"/> and <see cref="SecondStart"/> - j * step after, where step is -1 when
+    /// <see cref="Flip"/> is -1 and +1 when it is 0.
+    /// </summary>
+    private readonly record struct Places(int FirstRun, long FirstStart, long SecondStart, long Flip)
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Write(ref ulong moves, int at, Vector256<long> lanes, ulong rest, int shift)
+        {
+            var flip = Vector256.Create(Flip);
+            var step = (lanes ^ flip) - flip;
+            var inFirst = Vector256.LessThan(lanes, Vector256.Create((long)FirstRun));
+            var place = Vector256.ConditionalSelect(inFirst, Vector256.Create(FirstStart) + step, Vector256.Create(SecondStart) - step);
+            (Vector256.ShiftLeft(place.AsUInt64(), shift) | Vector256.Create(rest)).StoreUnsafe(ref moves, (nuint)at);
+        }
     }
 
-    private static int AddBackward(Span<ulong> moves, int count, ulong rest, int shift, int position, int farthest)
+    private static Cells[] PairCells(List<Cells> shapes, int sliderCount)
     {
-        for (int p = farthest; p < position; p++)
+        var table = new Cells[(sliderCount + 1) / 2 * PairEntries];
+        for (int j = 0; j < table.Length; j++)
         {
-            moves[count++] = rest | ((ulong)p << shift);
+            int low = j / PairEntries * 2;
+            int fields = j % PairEntries;
+            table[j] = shapes[(low * Stride) + (fields & (int)FieldMask)]
+                | (low + 1 < sliderCount ? shapes[((low + 1) * Stride) + (fields >> FieldBits)] : default);
         }
 
-        return count;
+        return table;
     }
 
-    private static ulong Shape(ulong[] lineCells, int position, int length)
+    /// <summary>The cells of a block placed at <paramref name="position"/> on the row grid and on the column grid.</summary>
+    private static Cells Shape(Block block, int position)
     {
-        ulong shape = 0;
-        for (int a = position; a < position + length; a++)
+        ulong rows = 0, columns = 0;
+        int line = block.IsHorizontal ? block.Row : block.Column;
+        for (int a = position; a < position + block.Length; a++)
         {
-            shape |= lineCells[a];
+            var (row, col) = block.IsHorizontal ? (line, a) : (a, line);
+            rows |= 1UL << ((row * Stride) + col);
+            columns |= 1UL << ((col * Stride) + row);
         }
 
-        return shape;
+        return new Cells(rows, columns);
     }
 
-    private readonly record struct Slider(int BoardIndex, int Shift, int Length, int MaxPosition, bool Horizontal);
+    /// <summary>One sliding block: its board index, state field, length, last place, axis, grid line and wall bit.</summary>
+    /// <summary><see cref="RowGrid"/> is all ones for a horizontal block (it reads the row grid) and 0 for a vertical one.</summary>
+    private readonly record struct Slider(int BoardIndex, int Shift, int Length, int MaxPosition, ulong RowGrid, int LineShift, uint Wall);
+
+    /// <summary>Cells on both grids: one byte per row, and one byte per column.</summary>
+    private readonly record struct Cells(ulong Rows, ulong Columns)
+    {
+        public static Cells operator |(Cells a, Cells b) => new(a.Rows | b.Rows, a.Columns | b.Columns);
+    }
 }

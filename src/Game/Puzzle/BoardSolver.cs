@@ -11,7 +11,7 @@ public sealed class BoardSolver
     private const int InitialNodes = 1024;
 
     private readonly StateSet known = new();
-    private readonly ulong[] moves = new ulong[BoardLayout.MaxMoves];
+    private readonly ulong[] moves = new ulong[BoardLayout.MoveBufferLength];
 
     // The queue is the node list itself: nodes are never dropped, their parents make the way back.
     private ulong[] states = new ulong[InitialNodes];
@@ -107,18 +107,15 @@ public sealed class BoardSolver
             Array.Resize(ref parents, parents.Length * 2);
         }
 
+        // The start position is never entered as known, as in the board search: it may come back once as a
+        // child, and then all its own children are known already. Every child is written to the queue's end;
+        // only new ones are kept, so the outcome of each lookup is counted rather than branched on.
         for (int i = 0; i < count; i++)
         {
             ulong next = moves[i];
-
-            // The start position is never entered as known, as in the board search: it may come back once as a
-            // child, and then all its own children are known already.
-            if (known.Add(next))
-            {
-                states[tail] = next;
-                parents[tail] = node;
-                tail++;
-            }
+            states[tail] = next;
+            parents[tail] = node;
+            tail += known.Add(next) ? 1 : 0;
         }
 
         ExpandedCount++;

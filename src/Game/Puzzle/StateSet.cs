@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>
 /// A set of packed board states: open addressing with linear probing over one flat array, so a search
 /// touches one cache line per lookup and allocates only when it grows.
 /// </summary>
-public sealed class StateSet
+internal sealed class StateSet
 {
     private const int InitialBits = 12;
 
@@ -15,49 +17,31 @@ public sealed class StateSet
     public int Count { get; private set; }
 
     /// <summary>Adds <paramref name="state"/>; false when it was already in.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Add(ulong state)
     {
         ulong key = state | Present;
+        var slots = this.slots;
         int mask = slots.Length - 1;
         int slot = Slot(key);
-        while (true)
+        ulong found;
+
+        // Whether a state is new is a coin toss to the branch predictor, so the probe branches only on a
+        // collision and the outcome is computed, not branched on: writing a known key again changes nothing.
+        while (((found = slots[slot]) != 0) & (found != key))
         {
-            ulong found = slots[slot];
-            if (found == key)
-            {
-                return false;
-            }
-
-            if (found == 0)
-            {
-                break;
-            }
-
             slot = (slot + 1) & mask;
         }
 
         slots[slot] = key;
-        if (++Count > slots.Length >> 1)
+        bool added = found == 0;
+        Count += added ? 1 : 0;
+        if (Count > slots.Length >> 1)
         {
             Grow();
         }
 
-        return true;
-    }
-
-    public bool Contains(ulong state)
-    {
-        ulong key = state | Present;
-        int mask = slots.Length - 1;
-        for (int slot = Slot(key); slots[slot] != 0; slot = (slot + 1) & mask)
-        {
-            if (slots[slot] == key)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        return added;
     }
 
     /// <summary>Empties the set; a table far larger than its last use is let go rather than wiped.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using CsCheck;
 using PawSlide.Bench.Shared;
 using Zelbo;
 
@@ -18,6 +19,31 @@ internal static class SolverFixtures
 
         return data;
     }
+
+    /// <summary>The cat in the exit row and up to 14 more blocks dropped where they fit; sliding blocks keep out of the exit row.</summary>
+    public static Gen<Board> RandomBoard { get; } =
+        Gen.Select(
+            Gen.Int[0, 3],
+            Gen.Select(Gen.Bool, Gen.Int[0, 9], Gen.Int[0, 5], Gen.Int[0, 5]).Array[3, 14],
+            (catCol, pieces) =>
+            {
+                var blocks = new List<Block> { Cat(catCol) };
+                foreach (var (horizontal, kind, row, col) in pieces)
+                {
+                    var type = kind == 0 ? BlockType.obstacleFixed : BlockType.obstacle;
+                    int length = kind == 0 ? 1 : kind <= 3 ? 3 : 2;
+                    var orientation = horizontal ? BlockOrientation.Orientation.Horizontal : BlockOrientation.Orientation.Vertical;
+                    var block = new Block(orientation, type, row, col, length);
+                    bool inside = (horizontal ? col : row) + length <= Board.Width;
+                    bool clearsExitRow = !horizontal || row != Board.HoleRow || type == BlockType.obstacleFixed;
+                    if (inside && clearsExitRow && Board.Check([.. blocks], block))
+                    {
+                        blocks.Add(block);
+                    }
+                }
+
+                return new Board([.. blocks]);
+            });
 
     public static Block Cat(int col) => new(BlockOrientation.Orientation.Horizontal, BlockType.player, Board.HoleRow, col, 2);
 

@@ -163,31 +163,6 @@ public class SolverTests : IDisposable
             print: BoardGrid.Format);
     }
 
-    /// <summary>The cat in the exit row and up to 14 more blocks dropped where they fit; sliding blocks keep out of the exit row.</summary>
-    private static Gen<Board> RandomBoard { get; } =
-        Gen.Select(
-            Gen.Int[0, 3],
-            Gen.Select(Gen.Bool, Gen.Int[0, 9], Gen.Int[0, 5], Gen.Int[0, 5]).Array[3, 14],
-            (catCol, pieces) =>
-            {
-                var blocks = new List<Block> { Cat(catCol) };
-                foreach (var (horizontal, kind, row, col) in pieces)
-                {
-                    var type = kind == 0 ? BlockType.obstacleFixed : BlockType.obstacle;
-                    int length = kind == 0 ? 1 : kind <= 3 ? 3 : 2;
-                    var orientation = horizontal ? BlockOrientation.Orientation.Horizontal : BlockOrientation.Orientation.Vertical;
-                    var block = new Block(orientation, type, row, col, length);
-                    bool inside = (horizontal ? col : row) + length <= Board.Width;
-                    bool clearsExitRow = !horizontal || row != Board.HoleRow || type == BlockType.obstacleFixed;
-                    if (inside && clearsExitRow && Board.Check([.. blocks], block))
-                    {
-                        blocks.Add(block);
-                    }
-                }
-
-                return new Board([.. blocks]);
-            });
-
     /// <summary>Drives the routine as the engine would, counting the frames it waits; returns what it answered.</summary>
     private static BoardSolution? RunRoutine(Board start, out int frames, out bool called)
     {
