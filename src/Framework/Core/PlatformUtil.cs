@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Reflection;
@@ -181,8 +182,8 @@ public static class PlatformUtil
     /// <summary>Reads the desktop's locale: the language of the display culture, the country of the regional culture.</summary>
     private static void CheckLocale()
     {
-        var display = System.Globalization.CultureInfo.CurrentUICulture;
-        var regional = System.Globalization.CultureInfo.CurrentCulture;
+        var display = CultureInfo.CurrentUICulture;
+        var regional = CultureInfo.CurrentCulture;
         var language = display.Name.Length == 0 ? "en" : display.TwoLetterISOLanguageName;
         var country = RegionOf(regional);
         countryCode = LocaleCodes.Country(country);
@@ -198,7 +199,7 @@ public static class PlatformUtil
     }
 
     // The invariant and neutral cultures name no country; the empty code is asked again at the next call.
-    private static string RegionOf(System.Globalization.CultureInfo culture)
+    private static string RegionOf(CultureInfo culture)
     {
         if (culture.Name.Length == 0 || culture.IsNeutralCulture)
         {
@@ -207,7 +208,7 @@ public static class PlatformUtil
 
         try
         {
-            return new System.Globalization.RegionInfo(culture.Name).TwoLetterISORegionName;
+            return new RegionInfo(culture.Name).TwoLetterISORegionName;
         }
         catch (ArgumentException)
         {
