@@ -27,6 +27,9 @@ public sealed class EngineRuntime
         Scenes.Reset();
         Templates.Reset();
         Localization.Reset();
+        Fonts.Reset();
+        LanguageFonts.Reset();
+        SpriteManifest.Reload();
         Assets.UnloadUnused();
         Registry = new SceneRegistry();
         SceneRegistry.Current = Registry;
