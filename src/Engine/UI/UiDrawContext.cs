@@ -23,7 +23,7 @@ public readonly struct UiDrawContext
 
     public RectF? Clip { get; }
 
-    /// <summary>The widget's alpha with its parents', its panels' and the soft clip edges'.</summary>
+    /// <summary>The alpha of the widget's parents and panels and of the soft clip edges; its own colour brings its own.</summary>
     public float Alpha { get; }
 
     /// <summary>Adds a command with the clip set and the colour's alpha multiplied by <see cref="Alpha"/>.</summary>

@@ -100,8 +100,8 @@ public static class UiSystem
             {
                 var quad = e.Widget.CanvasQuad;
                 var centre = quad.Rect.Center;
-                var alpha = e.Widget.FinalAlpha * (e.Panel?.SoftnessFactor(centre) ?? 1f);
-                if (alpha <= 0f)
+                var alpha = e.Widget.InheritedAlpha * (e.Panel?.SoftnessFactor(centre) ?? 1f);
+                if (alpha * e.Widget.Alpha <= 0f)
                 {
                     continue;
                 }

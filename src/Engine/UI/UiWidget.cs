@@ -69,26 +69,27 @@ public abstract class UiWidget : Component
     public UiPanel? Panel => GetComponentInParent<UiPanel>();
 
     /// <summary>Alpha with the nearest widget above it and the panels multiplied in.</summary>
-    public float FinalAlpha
+    public float FinalAlpha => color.A * InheritedAlpha;
+
+    /// <summary>What the nearest widget or panel above passes down (1 when there is none).</summary>
+    public float InheritedAlpha
     {
         get
         {
             for (var t = Transform.Parent; t is not null; t = t.Parent)
             {
-                var parentWidget = t.GameObject.GetComponent<UiWidget>();
-                if (parentWidget is not null)
+                if (t.GameObject.GetComponent<UiWidget>() is { } parentWidget)
                 {
-                    return color.A * parentWidget.FinalAlpha;
+                    return parentWidget.FinalAlpha;
                 }
 
-                var panel = t.GameObject.GetComponent<UiPanel>();
-                if (panel is not null)
+                if (t.GameObject.GetComponent<UiPanel>() is { } panel)
                 {
-                    return color.A * panel.FinalAlpha;
+                    return panel.FinalAlpha;
                 }
             }
 
-            return color.A * (GameObject.GetComponent<UiPanel>()?.FinalAlpha ?? 1f);
+            return GameObject.GetComponent<UiPanel>()?.FinalAlpha ?? 1f;
         }
     }
 
