@@ -82,9 +82,11 @@ public sealed partial class TestDriver
     }
 
     /// <summary>Turns the wheel over a widget by some notches (positive away from the player) for one frame.</summary>
-    public void Scroll(string nameOrPath, float notches)
+    public void Scroll(string nameOrPath, float notches) => ScrollAt(CanvasCentre(nameOrPath), notches);
+
+    public void ScrollAt(Vector2 canvasPoint, float notches)
     {
-        Input.Pointer = CanvasCentre(nameOrPath);
+        Input.Pointer = canvasPoint;
         Input.Scroll(notches);
         Frames(1);
     }

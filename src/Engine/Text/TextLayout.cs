@@ -7,8 +7,8 @@ namespace Engine.Text;
 /// <param name="Y">Offset from the line's top to where this file's ascender line goes (aligns baselines across files).</param>
 public readonly record struct GlyphRun(FontFile File, string Text, float X, float Y, float Width);
 
-/// <summary>One laid-out line.</summary>
-public sealed record TextLine(IReadOnlyList<GlyphRun> Runs, float Width);
+/// <summary>One laid-out line: its runs, its width and the characters it holds (also those no file could draw).</summary>
+public sealed record TextLine(IReadOnlyList<GlyphRun> Runs, float Width, string Text);
 
 /// <summary>A laid-out text: its lines at one size.</summary>
 public sealed record TextBlock(IReadOnlyList<TextLine> Lines, float Size, float LineHeight)
@@ -29,6 +29,8 @@ public static class TextLayout
 {
     /// <summary>Share of the size by which a Thai tone mark rises over an upper vowel (the fonts' own mark height).</summary>
     private const float ThaiStackRaise = 0.13f;
+
+    private static readonly HashSet<(string Font, int Codepoint)> Missing = [];
 
     /// <summary>Lays out <paramref name="text"/>; <paramref name="maxWidth"/> of 0 or less means no wrapping.</summary>
     public static TextBlock Layout(Font font, string text, float size, float maxWidth = 0f, float spacingX = 0f, float spacingY = 0f)
@@ -66,8 +68,13 @@ public static class TextLayout
             var file = font.FileFor(cp) ?? (glyphs.Count > 0 ? glyphs[^1].File : font.Files[0]);
             if (!file.HasGlyph(cp))
             {
-                // Nothing in the chain draws it: keep its place (as a space would) rather than draw a box.
-                glyphs.Add(new Glyph(file, ' ', size * 0.3f, 0f, rune.ToString()));
+                // Nothing in the chain draws it: keep its place rather than draw a box.
+                if (Missing.Add((font.Path, cp)))
+                {
+                    Diagnostics.Log.Warning($"[TextLayout] Layout:: '{font.Path}' has no glyph for U+{cp:X4}");
+                }
+
+                glyphs.Add(new Glyph(file, cp, size * 0.3f, 0f, rune.ToString(), Drawn: false));
                 previous = cp;
                 continue;
             }
@@ -75,7 +82,7 @@ public static class TextLayout
             GlyphSets.Note(file, cp);
             var zero = ScriptRules.IsZeroAdvance(cp);
             var raise = zero && ScriptRules.IsThaiToneMark(cp) && ScriptRules.IsThaiUpperVowel(previous) ? size * ThaiStackRaise : 0f;
-            glyphs.Add(new Glyph(file, cp, zero ? 0f : file.Advance(cp, size) + spacingX, raise, rune.ToString()));
+            glyphs.Add(new Glyph(file, cp, zero ? 0f : file.Advance(cp, size) + spacingX, raise, rune.ToString(), Drawn: true));
             previous = cp;
         }
 
@@ -180,9 +187,18 @@ public static class TextLayout
             runFile = null;
         }
 
+        var all = new StringBuilder();
         for (var i = start; i < end; i++)
         {
             var g = glyphs[i];
+            all.Append(g.Text);
+            if (!g.Drawn)
+            {
+                Flush();
+                pen += g.Advance;
+                continue;
+            }
+
             if (g.Advance == 0f && g.Codepoint != ' ')
             {
                 // Marks go on their own at the pen, so no backend advance can push the next character along.
@@ -203,8 +219,8 @@ public static class TextLayout
         }
 
         Flush();
-        return new TextLine(runs, pen);
+        return new TextLine(runs, pen, all.ToString());
     }
 
-    private readonly record struct Glyph(FontFile File, int Codepoint, float Advance, float Raise, string Text);
+    private readonly record struct Glyph(FontFile File, int Codepoint, float Advance, float Raise, string Text, bool Drawn);
 }

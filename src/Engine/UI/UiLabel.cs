@@ -266,7 +266,7 @@ public sealed class UiLabel : UiWidget
             UiOverflow.ClampContent => Clamp(TextLayout.Layout(font, text, fontSize, Width, spacingX, spacingY)),
             _ => Shrink(font),
         };
-        processed = string.Join('\n', layout.Lines.Select(l => string.Concat(l.Runs.Select(r => r.Text))));
+        processed = string.Join('\n', layout.Lines.Select(l => l.Text));
         if (overflow is UiOverflow.ResizeFreely or UiOverflow.ResizeHeight)
         {
             var block = layout;
