@@ -1,1 +1,28 @@
-return 0;
+namespace PawSlide;
+
+/// <summary>The desktop head: reads the options, opens the data folder and runs the game on its host.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var options = LaunchOptions.Parse(args);
+        if (options.Error is not null || options.Help)
+        {
+            return options.Explain(Console.Out, Console.Error);
+        }
+
+        if (!SceneCatalog.Exists(options.Scene))
+        {
+            Console.Error.WriteLine($"Unknown scene '{options.Scene}'. Known scenes: {string.Join(", ", SceneCatalog.Names)}.");
+            return ExitCodes.Usage;
+        }
+
+        using var session = AppSession.Open(options.DataDir);
+        if (session is null)
+        {
+            return ExitCodes.Usage;
+        }
+
+        return options.HeadlessCheck ? StartupCheck.Run(options.Scene) : DesktopGame.Run(options);
+    }
+}

@@ -17,22 +17,20 @@ public static class Templates
 
     public static bool Exists(string path) => Builders.ContainsKey(path);
 
+    /// <summary>The template registered at <paramref name="path"/>, or null without logging.</summary>
+    public static Template? Get(string path) => Builders.TryGetValue(path, out var build) ? new Template(path, build) : null;
+
     /// <summary>A new instance of the template under <paramref name="parent"/>, or null (logged) when none is registered.</summary>
     public static GameObject? Instantiate(string path, Transform? parent = null)
     {
-        if (!Builders.TryGetValue(path, out var build))
+        var template = Get(path);
+        if (template is null)
         {
             Log.Error($"[Templates] Instantiate:: no template at '{path}'");
             return null;
         }
 
-        var go = build();
-        if (parent is not null)
-        {
-            go.Transform.SetParent(parent, worldPositionStays: false);
-        }
-
-        return go;
+        return template.Instantiate(parent);
     }
 
     internal static void Reset() => Builders.Clear();

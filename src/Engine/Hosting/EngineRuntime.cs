@@ -26,6 +26,7 @@ public sealed class EngineRuntime
         Pointer.Reset();
         Scenes.Reset();
         Templates.Reset();
+        Catalog.Reset();
         Localization.Reset();
         Fonts.Reset();
         LanguageFonts.Reset();

@@ -35,7 +35,8 @@ public sealed class GameObject : EngineObject
 
     public IReadOnlyList<Component> Components => components;
 
-    internal SceneRegistry Registry { get; }
+    /// <summary>The runtime this object belongs to; an object of an earlier runtime is no longer in the scene.</summary>
+    public SceneRegistry Registry { get; }
 
     public bool CompareTag(string tag) => Tag == tag;
 

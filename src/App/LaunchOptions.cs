@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace PawSlide;
+
+/// <summary>The command line, read once. A fault in it leaves <see cref="Error"/> set and the rest at defaults.</summary>
+public sealed record LaunchOptions
+{
+    public const int DefaultScreenshotFrames = 10;
+
+    public const string Usage = """
+        Usage: PawSlide [options]
+          --data-dir DIR     keep saves, settings and the log in DIR (default: the player's data folder)
+          --screenshot FILE  render the frames, save the canvas as a PNG (720 x 1280) to FILE and quit
+          --frames N         stop after N frames (with --screenshot: 10 unless given)
+          --headless-check   start the game without a window, run a few frames, exit 0 when start-up works
+          --scene NAME       open the scene NAME instead of the first one
+          --help             show this text
+        """;
+
+    public string? DataDir { get; init; }
+
+    public string? Screenshot { get; init; }
+
+    public int? Frames { get; init; }
+
+    public bool HeadlessCheck { get; init; }
+
+    public string Scene { get; init; } = SceneCatalog.StartScene;
+
+    public bool Help { get; init; }
+
+    public string? Error { get; init; }
+
+    /// <summary>How many frames the window runs; null runs until the player closes it.</summary>
+    public int? FrameLimit => Frames ?? (Screenshot is null ? null : DefaultScreenshotFrames);
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
+            options = arg switch
+            {
+                "--help" or "-h" => options with { Help = true },
+                "--headless-check" => options with { HeadlessCheck = true },
+                "--data-dir" => Value() is { } dir ? options with { DataDir = Path.GetFullPath(dir) } : Fail(arg, "needs a folder"),
+                "--screenshot" => Value() is { } file ? options with { Screenshot = Path.GetFullPath(file) } : Fail(arg, "needs a file name"),
+                "--scene" => Value() is { } scene ? options with { Scene = scene } : Fail(arg, "needs a scene name"),
+                "--frames" => int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+                    ? options with { Frames = n }
+                    : Fail(arg, "needs a whole number of frames above 0"),
+                _ => Fail(arg, "is not an option"),
+            };
+            if (options.Error is not null)
+            {
+                return options;
+            }
+        }
+
+        if (options.HeadlessCheck && options.Screenshot is not null)
+        {
+            return Fail("--screenshot", "needs the window; it cannot go with --headless-check");
+        }
+
+        return options;
+    }
+
+    /// <summary>Prints the help or the fault with the help; the exit code to end with.</summary>
+    public int Explain(TextWriter output, TextWriter errors)
+    {
+        if (Error is not null)
+        {
+            errors.WriteLine(Error);
+            errors.WriteLine(Usage);
+            return ExitCodes.Usage;
+        }
+
+        output.WriteLine(Usage);
+        return ExitCodes.Ok;
+    }
+
+    private static LaunchOptions Fail(string option, string why) => new() { Error = $"'{option}' {why}." };
+}

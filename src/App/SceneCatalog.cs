@@ -1,0 +1,31 @@
+using Engine.Scene;
+using PawSlide.Placeholder;
+
+namespace PawSlide;
+
+/// <summary>The scenes the game can open by name, and the one it opens first.</summary>
+public static class SceneCatalog
+{
+    public const string StartScene = PlaceholderScene.Name;
+
+    private static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
+    {
+        [PlaceholderScene.Name] = PlaceholderScene.Build,
+    };
+
+    public static IEnumerable<string> Names => Builders.Keys;
+
+    public static bool Exists(string name) => Builders.ContainsKey(name);
+
+    /// <summary>Registers every scene and opens <paramref name="scene"/>. Call after making the host: making one clears the scenes.</summary>
+    public static bool Start(string scene)
+    {
+        PlaceholderPainter.Install();
+        foreach (var (name, builder) in Builders)
+        {
+            Scenes.Register(name, builder);
+        }
+
+        return Scenes.Load(scene);
+    }
+}

@@ -1,0 +1,183 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Paints the frame's draw list into a canvas-sized render texture, then shows that texture letterboxed in the
+/// window, so nothing ever spills into the bars and screenshots come out at canvas resolution.
+/// </summary>
+public sealed class RaylibRenderer : IRenderBackend, IDisposable
+{
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
+
+    private static readonly Raylib_cs.Color BarColor = new(24, 18, 14, 255);
+
+    private readonly Func<Letterbox> letterbox;
+    private readonly TextureCache textures = new();
+    private readonly FontCache fonts = new();
+    private readonly RenderTexture2D canvas;
+    private bool painted;
+
+    public RaylibRenderer(Func<Letterbox> letterbox)
+    {
+        this.letterbox = letterbox;
+        canvas = RL.LoadRenderTexture((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
+        RL.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+    }
+
+    public void Render(DrawList list)
+    {
+        PaintCanvas(list);
+        Present();
+        painted = true;
+    }
+
+    public bool SaveScreenshot(string file)
+    {
+        if (!painted)
+        {
+            Log.Error($"[Render] SaveScreenshot:: nothing painted yet for '{file}'");
+            return false;
+        }
+
+        if (!string.Equals(Path.GetExtension(file), ".png", StringComparison.OrdinalIgnoreCase))
+        {
+            Log.Error($"[Render] SaveScreenshot:: '{file}' must end in .png");
+            return false;
+        }
+
+        var image = RL.LoadImageFromTexture(canvas.Texture);
+        try
+        {
+            // Render textures are stored bottom-up.
+            RL.ImageFlipVertical(ref image);
+            var saved = RL.ExportImage(image, file);
+            if (saved)
+            {
+                Log.Info($"[Render] screenshot saved to '{file}'");
+            }
+            else
+            {
+                Log.Error($"[Render] SaveScreenshot:: could not write '{file}'");
+            }
+
+            return saved;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    public Vector2 MeasureText(string? font, string text, float fontSize, float spacing) =>
+        RL.MeasureTextEx(fonts.Get(font), text, fontSize, spacing);
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        fonts.Dispose();
+        RL.UnloadRenderTexture(canvas);
+    }
+
+    private void PaintCanvas(DrawList list)
+    {
+        RL.BeginTextureMode(canvas);
+        RL.ClearBackground(list.ClearColor.WithAlpha(1f).ToRaylib());
+
+        // Alpha adds up towards opaque, so the canvas stays opaque under see-through draws and shows no bar through it.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        RL.BeginBlendMode(BlendMode.CustomSeparate);
+        var clip = new ClipState();
+        foreach (var command in list.Commands)
+        {
+            clip.Apply(command.Clip);
+            Paint(command);
+        }
+
+        clip.Apply(null);
+        RL.EndBlendMode();
+        RL.EndTextureMode();
+    }
+
+    private void Present()
+    {
+        var pixelWidth = RL.GetRenderWidth();
+        var pixelHeight = RL.GetRenderHeight();
+        RL.BeginDrawing();
+        RL.ClearBackground(BarColor);
+
+        // Work in framebuffer pixels whatever scaling the window library applies for HiDPI.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, pixelWidth, pixelHeight);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, pixelWidth, pixelHeight, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+
+        var view = letterbox().PixelViewport;
+        var source = new Rectangle(0, 0, Letterbox.CanvasWidth, -Letterbox.CanvasHeight);
+        RL.DrawTexturePro(canvas.Texture, source, new Rectangle(view.X, view.Y, view.Width, view.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        RL.EndDrawing();
+    }
+
+    private void Paint(in DrawCommand c)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Rect:
+                PaintRect(c);
+                break;
+            case DrawKind.Texture:
+                PaintTexture(c);
+                break;
+            case DrawKind.Text:
+                if (!string.IsNullOrEmpty(c.Text))
+                {
+                    RL.DrawTextPro(fonts.Get(c.Font), c.Text, c.Position, c.Origin, c.Rotation, c.FontSize, c.Spacing, c.Color.ToRaylib());
+                }
+
+                break;
+        }
+    }
+
+    private static void PaintRect(in DrawCommand c)
+    {
+        var color = c.Color.ToRaylib();
+        var shortSide = MathF.Min(c.Size.X, c.Size.Y);
+        if (c.CornerRadius <= 0f || shortSide <= 0f)
+        {
+            RL.DrawRectanglePro(new Rectangle(c.Position, c.Size), c.Origin, c.Rotation, color);
+            return;
+        }
+
+        // Rounded rectangles have no rotated form in Raylib: turn the space about the anchor instead.
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(c.Position.X, c.Position.Y, 0f);
+        Rlgl.Rotatef(c.Rotation, 0f, 0f, 1f);
+        var roundness = MathF.Min(1f, 2f * c.CornerRadius / shortSide);
+        RL.DrawRectangleRounded(new Rectangle(-c.Origin, c.Size), roundness, 0, color);
+        Rlgl.PopMatrix();
+    }
+
+    private void PaintTexture(in DrawCommand c)
+    {
+        if (c.Texture is null || textures.Get(c.Texture) is not { } gpu)
+        {
+            return;
+        }
+
+        var src = c.Source;
+        var source = src.Width == 0f && src.Height == 0f
+            ? new Rectangle(0, 0, gpu.Width, gpu.Height)
+            : new Rectangle(src.X, src.Y, src.Width, src.Height);
+        RL.DrawTexturePro(gpu, source, new Rectangle(c.Position, c.Size), c.Origin, c.Rotation, c.Color.ToRaylib());
+    }
+}

@@ -1,0 +1,12 @@
+namespace Engine.Meshes;
+
+/// <summary>The engine's built-in shapes.</summary>
+public enum PrimitiveType
+{
+    Sphere,
+    Capsule,
+    Cylinder,
+    Cube,
+    Plane,
+    Quad,
+}

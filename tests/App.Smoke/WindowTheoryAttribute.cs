@@ -1,0 +1,7 @@
+namespace App.Smoke;
+
+/// <summary>A table of checks on the real window; skipped, saying why, where there is neither a display nor xvfb-run.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = DisplayEnvironment.SkipReason;
+}
