@@ -1,14 +1,9 @@
 using System.Numerics;
 using System.Text.Json;
 using Engine.Diagnostics;
+using Engine.World;
 
 namespace Engine.Content;
-
-/// <summary>9-patch border of a sprite in texture pixels: the parts that keep their size when it stretches.</summary>
-public readonly record struct SpriteBorder(float Left, float Bottom, float Right, float Top)
-{
-    public bool IsEmpty => Left <= 0f && Bottom <= 0f && Right <= 0f && Top <= 0f;
-}
 
 /// <summary>What the manifest says of one texture: its pivot (fractions, x from the left, y from the bottom) and border.</summary>
 public readonly record struct SpriteInfo(Vector2 Pivot, SpriteBorder Border)
@@ -30,6 +25,19 @@ public static class SpriteManifest
     public static SpriteInfo Get(string texturePath) => (entries ??= Read()).GetValueOrDefault(texturePath, SpriteInfo.Default);
 
     public static bool Contains(string texturePath) => (entries ??= Read()).ContainsKey(texturePath);
+
+    /// <summary>A whole-texture sprite with the manifest's pivot and border; null (logged) when the texture is missing.</summary>
+    public static Sprite? LoadSprite(string texturePath)
+    {
+        var texture = Assets.LoadTexture(texturePath);
+        if (texture is null)
+        {
+            return null;
+        }
+
+        var info = Get(texturePath);
+        return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), info.Pivot, border: info.Border, name: texturePath);
+    }
 
     /// <summary>Reads the manifest again (after content changed).</summary>
     public static void Reload() => entries = null;

@@ -13,11 +13,16 @@ namespace Engine.Testing;
 /// </summary>
 public sealed partial class TestDriver
 {
+    private WorldDriver? world;
+
     public TestDriver(HeadlessHost? host = null) => Host = host ?? new HeadlessHost();
 
     public HeadlessHost Host { get; }
 
     public ScriptedInput Input => Host.Input;
+
+    /// <summary>Touches at world positions (press, drag, flick) on the same host.</summary>
+    public WorldDriver World => world ??= new WorldDriver(Host);
 
     /// <summary>An object by "/"-separated path from a root, or by name anywhere; inactive ones too. Throws when absent.</summary>
     public GameObject Find(string nameOrPath) =>

@@ -30,6 +30,9 @@ public sealed class FontFile
     /// <summary>The file on disk; draw commands name it.</summary>
     public string File { get; }
 
+    /// <summary>The pixel size the drawing backend rasterises glyphs at before scaling them.</summary>
+    public const int RasterSize = 64;
+
     public int UnitsPerEm { get; }
 
     public int Ascender { get; }
@@ -47,8 +50,8 @@ public sealed class FontFile
     public float Scale(float size) => size / Math.Max(1, Ascender - Descender);
 
     /// <summary>
-    /// The advance of one character at an integer pixel size, cut to whole pixels as the backend's glyph tables
-    /// hold it; zero for characters the file lacks.
+    /// The advance of one character, as the backend draws it: its glyph tables are built at
+    /// <see cref="RasterSize"/>, whole pixels there, and scaled to the size drawn. Zero for characters the file lacks.
     /// </summary>
     public float Advance(int codepoint, float size)
     {
@@ -58,7 +61,7 @@ public sealed class FontFile
         }
 
         var units = advances[Math.Min(glyph, advances.Length - 1)];
-        return MathF.Floor(units * Scale(size));
+        return MathF.Floor(units * Scale(RasterSize)) * size / RasterSize;
     }
 
     /// <summary>Reads a file's metrics; throws <see cref="InvalidDataException"/> for anything that is not a font.</summary>

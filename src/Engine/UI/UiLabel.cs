@@ -204,7 +204,7 @@ public sealed class UiLabel : UiWidget
                 foreach (var run in line.Runs)
                 {
                     var at = quad.TopLeft + new Vector2((left + run.X) * scaleX, (top + (i * block.LineHeight) + run.Y) * scale) + offset;
-                    var command = DrawCommand.Label(run.Text, run.File.File, block.Size * scale, at, colour);
+                    var command = DrawCommand.Label(run.Text, run.File.File, block.Size * scale, at, colour, spacingX * scaleX);
                     context.Add(UiDrawContext.Turned(command, quad.Pivot, quad.Rotation));
                 }
             }

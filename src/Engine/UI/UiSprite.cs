@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Content;
 using Engine.Rendering;
+using Engine.World;
 
 namespace Engine.UI;
 

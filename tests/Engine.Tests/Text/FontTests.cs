@@ -21,8 +21,8 @@ public sealed class FontTests : IDisposable
         Assert.True(file.HasGlyph('A') && file.HasGlyph('Ж') && file.HasGlyph(0x1ED9));
         Assert.False(file.HasGlyph(0x0E01));
 
-        // 'A' is 639 units wide; size 40 spans ascender to descender (1069 + 293 units).
-        Assert.Equal(MathF.Floor(639 * 40f / 1362f), file.Advance('A', 40));
+        // 'A' is 639 units wide; a size spans ascender to descender (1069 + 293 units); glyphs are cut at 64 px.
+        Assert.Equal(MathF.Floor(639 * 64f / 1362f) * 40f / 64f, file.Advance('A', 40));
     }
 
     [Theory]

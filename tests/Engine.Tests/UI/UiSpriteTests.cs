@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Content;
 using Engine.Diagnostics;
 using Engine.Rendering;
+using Engine.World;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
