@@ -82,6 +82,19 @@ public sealed class UiScrollViewTests
     }
 
     [Fact]
+    public void HoldingStillBeforeLettingGo_LeavesNoSpeedToCoastOn()
+    {
+        driver.Drag("Row1", new Vector2(0, -120), frames: 4, release: false);
+        driver.Frames(60);
+        var atRelease = Y;
+
+        driver.Release();
+        driver.Seconds(2f);
+
+        Assert.InRange(Y - atRelease, 0f, 2f);
+    }
+
+    [Fact]
     public void FlingPastTheBottom_SpringsBackToTheLastRow()
     {
         view.MoveRelative(new Vector3(0, 650, 0));
