@@ -197,6 +197,9 @@ public class UiWrapContent : Component
             Report(row, i);
             UpdateVisibility(row, low, high);
         }
+
+        // The content's extent changed with the layout; bars follow only moves otherwise.
+        ScrollView?.UpdateScrollbars();
     }
 
     private void Report(Transform row, int wrapIndex) => OnInitializeItem?.Invoke(row.GameObject, wrapIndex, RealIndexOf(row));

@@ -19,12 +19,8 @@ public sealed class UiCenterOnChildTests
 
     public UiCenterOnChildTests()
     {
-        var panel = UiScene.Panel("List", depth: 5);
-        panel.Clipping = UiClipping.SoftClip;
-        panel.ClipRegion = new Vector4(0, 0, 400, 300);
-        panel.ClipSoftness = Vector2.Zero;
-        view = panel.GameObject.AddComponent<UiScrollView>();
-        var content = new GameObject("Content", panel.Transform);
+        view = UiScene.ClipList();
+        var content = new GameObject("Content", view.Transform);
         for (var i = 0; i < 10; i++)
         {
             UiScene.Widget<UiSprite>($"Row{i}", content.Transform, new Vector2(0, -i * 100), new(400, 100))

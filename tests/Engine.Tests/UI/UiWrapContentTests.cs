@@ -19,6 +19,15 @@ public sealed class UiWrapContentTests
     private static (int Min, int Max) Range(UiScrollMovement movement, int records) =>
         movement == UiScrollMovement.Vertical ? (-(records - 1), 0) : (0, records - 1);
 
+    /// <summary>A list bounded to that many records, after the frame that lays it out.</summary>
+    private WrapList Started(UiScrollMovement movement, int records)
+    {
+        var (min, max) = Range(movement, records);
+        var list = new WrapList(movement, minIndex: min, maxIndex: max);
+        driver.Frames(1);
+        return list;
+    }
+
     [Theory]
     [InlineData(UiScrollMovement.Vertical, new[] { 0, -1, -2, -3, -4, -5, -6 })]
     [InlineData(UiScrollMovement.Horizontal, new[] { 0, 1, 2, 3, 4, 5, 6 })]
@@ -42,9 +51,7 @@ public sealed class UiWrapContentTests
     [InlineData(UiScrollMovement.Horizontal)]
     public void DragAndCoast_RecycleTheSameRows_EachToldItsNewIndex(UiScrollMovement movement)
     {
-        var (min, max) = Range(movement, 100);
-        var list = new WrapList(movement, minIndex: min, maxIndex: max);
-        driver.Frames(1);
+        var list = Started(movement, 100);
 
         driver.Drag("01", Onwards(movement, 400), frames: 6);
         var atRelease = list.Scrolled;
@@ -62,9 +69,7 @@ public sealed class UiWrapContentTests
     [InlineData(UiScrollMovement.Horizontal, 7)]
     public void EveryWrap_MovesARowByTheWholeRing_OnwardsThenBack(UiScrollMovement movement, int onwardStep)
     {
-        var (min, max) = Range(movement, 100);
-        var list = new WrapList(movement, minIndex: min, maxIndex: max);
-        driver.Frames(1);
+        var list = Started(movement, 100);
 
         var onwards = Moves(list, Onwards(movement, 400), times: 3);
         list.AssertRowsMatchTheirPlaces();
@@ -99,9 +104,8 @@ public sealed class UiWrapContentTests
     [InlineData(UiScrollMovement.Horizontal)]
     public void BoundedList_FlungPastItsLastRow_SpringsBackWithTheLastRowOnTheFarEdge(UiScrollMovement movement)
     {
+        var list = Started(movement, 20);
         var (min, max) = Range(movement, 20);
-        var list = new WrapList(movement, minIndex: min, maxIndex: max);
-        driver.Frames(1);
 
         for (var i = 0; i < 6; i++)
         {
@@ -136,9 +140,7 @@ public sealed class UiWrapContentTests
     [InlineData("00", true)]
     public void RowsWellOutsideTheWindow_AreCulled_ExceptTheOneUnderTheFinger(string pressed, bool firstRowShown)
     {
-        var (min, max) = Range(UiScrollMovement.Vertical, 100);
-        var list = new WrapList(UiScrollMovement.Vertical, minIndex: min, maxIndex: max);
-        driver.Frames(1);
+        var list = Started(UiScrollMovement.Vertical, 100);
 
         // Row 00 ends 300 above the window's centre: past the one-row margin, short of wrapping.
         driver.Drag(pressed, new Vector2(0, -200), frames: 8, release: false);

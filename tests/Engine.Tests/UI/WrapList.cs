@@ -14,12 +14,8 @@ public sealed class WrapList
     public WrapList(UiScrollMovement movement, int rows = 7, int minIndex = 0, int maxIndex = 0)
     {
         var vertical = movement == UiScrollMovement.Vertical;
-        Panel = UiScene.Panel("List", depth: 5);
-        Panel.Clipping = UiClipping.SoftClip;
-        Panel.ClipRegion = vertical ? new Vector4(0, 0, 400, 300) : new Vector4(0, 0, 300, 400);
-        Panel.ClipSoftness = Vector2.Zero;
-        View = Panel.GameObject.AddComponent<UiScrollView>();
-        View.Movement = movement;
+        View = UiScene.ClipList(movement);
+        Panel = View.Panel;
 
         var content = new GameObject("Content", Panel.Transform);
         content.Transform.LocalPosition = vertical ? new Vector3(0, 100, 0) : new Vector3(-100, 0, 0);
