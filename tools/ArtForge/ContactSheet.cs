@@ -13,7 +13,7 @@ public static class ContactSheet
 
     public static void Write(string file, IReadOnlyList<Sprite> sprites, Func<Sprite, bool>? filter = null, float zoom = 1f)
     {
-        var chosen = sprites.Where(filter ?? (_ => true)).ToList();
+        var chosen = sprites.Where(filter ?? (_ => true)).GroupBy(Group).SelectMany(g => g).ToList();
         var tiles = chosen.AsParallel().AsOrdered().Select(s => (Sprite: s, Bitmap: Renderer.Bitmap(s))).ToList();
         var layout = Layout(tiles.Select(t => (Group(t.Sprite), Size(t.Sprite, zoom))).ToList(), out var height);
         using var surface = SKSurface.Create(new SKImageInfo(SheetWidth, (int)height));
@@ -42,9 +42,13 @@ public static class ContactSheet
     }
 
     /// <summary>Pictures only the sheet shows: every cat assembled from its rig as it sits on the board.</summary>
-    public static IEnumerable<Sprite> Extras() => Coats.Cats.Concat(Coats.Daily).Select((coat, i) =>
-        Sprite.Units($"Sheet/CatsOnBoard/{i + 1:D3}", BlockArt.Cell * 2f, BlockArt.Cell, c =>
-            Paint.At(c, BlockArt.Cell, BlockArt.Cell / 2f, () => CatRig.Draw(c, coat, coat.Eyes, CatRig.Board))));
+    public static IEnumerable<Sprite> Extras() =>
+    [
+        .. Coats.Cats.Concat(Coats.Daily).Select((coat, i) =>
+            Sprite.Units($"Sheet/CatsOnBoard/{i + 1:D3}", BlockArt.Cell * 2f, BlockArt.Cell, c =>
+                Paint.At(c, BlockArt.Cell, BlockArt.Cell / 2f, () => CatRig.Draw(c, coat, coat.Eyes, CatRig.Board)))),
+        .. Enumerable.Range(0, Themes.All.Count).Select(t => new Sprite($"Sheet/Play/{t + 1:D3}", 720, 1280, 1f, new SKPoint(0.5f, 0.5f), Border.None, c => DemoBoard.Draw(c, t))),
+    ];
 
     private static string Group(Sprite s)
     {

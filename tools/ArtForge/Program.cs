@@ -2,7 +2,7 @@ using ArtForge;
 using ArtForge.Core;
 
 // Writes every picture the game loads as PNG under content/, with content/Sprites/manifest.json.
-// Usage (from the repository root): dotnet run --project tools/ArtForge -- [--out DIR] [--only PREFIX] [--check] [--sheet FILE [--zoom N]]
+// Usage (from the repository root): dotnet run --project tools/ArtForge -- [--out DIR] [--only PREFIX] [--check] [--sheet FILE [--zoom N]] [--list-items]
 var output = "content";
 string? only = null;
 string? sheet = null;
@@ -24,6 +24,13 @@ for (var i = 0; i < args.Length; i++)
         case "--zoom" when i + 1 < args.Length:
             zoom = float.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture);
             break;
+        case "--list-items":
+            foreach (var item in ArtForge.Items.ItemCatalog.All)
+            {
+                Console.WriteLine($"| {item.Id} | {item.Type} | {item.Resource} | {item.Look} |");
+            }
+
+            return 0;
         case "--check":
             check = true;
             break;

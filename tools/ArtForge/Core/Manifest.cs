@@ -4,8 +4,10 @@ using System.Text;
 namespace ArtForge.Core;
 
 /// <summary>
-/// The sprite manifest the game reads: each sprite path (without extension) with its pivot, 9-patch border and
-/// pixels per canvas unit. Written by hand so the bytes are stable: keys in ordinal order, fixed number format.
+/// The sprite manifest the engine reads ("Sprites/manifest.json"): texture path (without extension) to pivot,
+/// 9-patch border and pixels per canvas unit, in the engine's convention: pivot as fractions with x from the
+/// left and y from the bottom, border in pixels as [left, bottom, right, top]. Written by hand so the bytes
+/// are stable: keys in ordinal order, fixed number format.
 /// </summary>
 public static class Manifest
 {
@@ -14,8 +16,7 @@ public static class Manifest
 
     public static string Write(IEnumerable<Sprite> sprites)
     {
-        var text = new StringBuilder();
-        text.Append("{\n  \"version\": 1,\n  \"sprites\": {");
+        var text = new StringBuilder("{");
         var first = true;
         foreach (var s in sprites.OrderBy(s => s.Path, StringComparer.Ordinal))
         {
@@ -23,10 +24,10 @@ public static class Manifest
             first = false;
             var b = s.Border;
             text.Append(CultureInfo.InvariantCulture,
-                $"    \"{s.Path}\": {{ \"pivot\": [{Number(s.Pivot.X)}, {Number(s.Pivot.Y)}], \"border\": [{b.Left}, {b.Top}, {b.Right}, {b.Bottom}], \"pixelsPerUnit\": {Number(s.PixelsPerUnit)} }}");
+                $"  \"{s.Path}\": {{ \"pivot\": [{Number(s.Pivot.X)}, {Number(1f - s.Pivot.Y)}], \"border\": [{b.Left}, {b.Bottom}, {b.Right}, {b.Top}], \"pixelsPerUnit\": {Number(s.PixelsPerUnit)} }}");
         }
 
-        text.Append("\n  }\n}\n");
+        text.Append("\n}\n");
         return text.ToString();
     }
 
