@@ -47,8 +47,31 @@ public static class ContactSheet
         .. Coats.Cats.Concat(Coats.Daily).Select((coat, i) =>
             Sprite.Units($"Sheet/CatsOnBoard/{i + 1:D3}", BlockArt.Cell * 2f, BlockArt.Cell, c =>
                 Paint.At(c, BlockArt.Cell, BlockArt.Cell / 2f, () => CatRig.Draw(c, coat, coat.Eyes, CatRig.Board)))),
+        .. Enumerable.Range(0, 12).Select(i => Sprite.Units($"Sheet/Dressed/{i + 1:D3}", BlockArt.Cell * 2f, BlockArt.Cell * 1.4f, c => Dressed(c, i))),
+        .. Ui.Icons.All.Select(icon => Sprite.Units($"Sheet/IconsOnButtons/{icon.Name}", 96f, 96f, c =>
+        {
+            Catalog.Find("UI/Button/Round_Sky")!.Draw(c);
+            Paint.At(c, 16f, 12f, () => icon.Draw(c));
+        })),
         .. Enumerable.Range(0, Themes.All.Count).Select(t => new Sprite($"Sheet/Play/{t + 1:D3}", 720, 1280, 1f, new SKPoint(0.5f, 0.5f), Border.None, c => DemoBoard.Draw(c, t))),
     ];
+
+    /// <summary>A cat wearing one body, face and glasses item on its rig anchors.</summary>
+    private static void Dressed(SKCanvas c, int i)
+    {
+        var coat = Coats.Cats[(i * 5) % Coats.Cats.Count];
+        var of = (Items.ItemType type) => Items.ItemCatalog.All.Where(x => x.Type == type).ToList();
+        var body = of(Items.ItemType.Body);
+        var face = of(Items.ItemType.Face);
+        var glass = of(Items.ItemType.Glass);
+        Paint.At(c, BlockArt.Cell, BlockArt.Cell * 0.9f, () =>
+        {
+            CatRig.Draw(c, coat, coat.Eyes, CatRig.Board);
+            Paint.At(c, CatRig.NeckOffset.X, CatRig.NeckOffset.Y, () => body[i % body.Count].Draw(c));
+            Paint.At(c, CatRig.CrownOffset.X, CatRig.CrownOffset.Y, () => face[i % face.Count].Draw(c));
+            Paint.At(c, CatRig.HeadOffset.X + CatRig.EyesOnHead.X, CatRig.HeadOffset.Y + CatRig.EyesOnHead.Y, () => glass[i % glass.Count].Draw(c));
+        });
+    }
 
     private static string Group(Sprite s)
     {

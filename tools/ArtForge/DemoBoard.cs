@@ -18,7 +18,7 @@ public static class DemoBoard
         Place(c, Catalog.Find("Board/Frame")!, 356f, 666f);
         Place(c, Catalog.Find("Board/Cell")!, 356f, 666f);
         var t = Themes.All[theme];
-        (int X, int Y, string Tag)[] blocks = [(0, 0, "V3"), (1, 0, "H2"), (3, 0, "H3"), (3, 1, "V2"), (4, 1, "V2"), (5, 1, "V3"), (0, 3, "H3"), (3, 3, "H2"), (2, 4, "V2"), (3, 5, "H3")];
+        (int X, int Y, string Tag)[] blocks = [(0, 0, "V3"), (1, 0, "H2"), (3, 0, "H3"), (3, 1, "V2"), (4, 1, "V2"), (5, 1, "V3"), (0, 3, "H3"), (3, 3, "H2"), (2, 4, "V2"), (0, 5, "H2")];
         foreach (var (x, y, tag) in blocks)
         {
             var sprite = Catalog.Find($"Block/Theme_{t.Id:D3}/{t.Name}_{tag}")!;

@@ -29,16 +29,7 @@ public static class FixedArt
             c.DrawPath(tile, fill);
         }
 
-        Paint.Clipped(c, tile, () =>
-        {
-            using var inner = Paint.Stroke(Palette.Cocoa.WithAlpha(0.22f), 5f);
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2f);
-            inner.MaskFilter = blur;
-            c.Save();
-            c.Translate(0f, 2f);
-            c.DrawPath(tile, inner);
-            c.Restore();
-        });
+        Paint.InnerShadow(c, tile, 0.22f, 5f, 2f, 2f);
         using var rim = Paint.Stroke(Palette.BoardCell.Shade(-0.4f), 1.2f);
         c.DrawPath(tile, rim);
     }

@@ -9,22 +9,12 @@ public static class Marks
     /// <summary>A wavy line along the block at <paramref name="across"/>.</summary>
     public static void Wave(SKCanvas canvas, Strip strip, float across, float amplitude, float waves, SKColor color, float width, float phase = 0f)
     {
-        using var path = new SKPath();
         const int steps = 64;
-        for (var i = 0; i <= steps; i++)
+        using var path = Paint.Polyline(Enumerable.Range(0, steps + 1).Select(i =>
         {
             var t = i / (float)steps;
-            var off = amplitude / strip.Short * MathF.Sin((t * waves * MathF.Tau) + phase);
-            var p = strip.At(t, across + off);
-            if (i == 0)
-            {
-                path.MoveTo(p);
-            }
-            else
-            {
-                path.LineTo(p);
-            }
-        }
+            return strip.At(t, across + (amplitude / strip.Short * MathF.Sin((t * waves * MathF.Tau) + phase)));
+        }));
 
         using var paint = Paint.Stroke(color, width);
         canvas.DrawPath(path, paint);
@@ -33,20 +23,8 @@ public static class Marks
     /// <summary>A zigzag line along the block, <paramref name="peaks"/> points per cell.</summary>
     public static void Zigzag(SKCanvas canvas, Strip strip, float across, float depth, int peaks, SKColor color, float width)
     {
-        using var path = new SKPath();
         var n = peaks * strip.Cells * 2;
-        for (var i = 0; i <= n; i++)
-        {
-            var p = strip.At(i / (float)n, across + ((i % 2 == 0 ? -depth : depth) / strip.Short));
-            if (i == 0)
-            {
-                path.MoveTo(p);
-            }
-            else
-            {
-                path.LineTo(p);
-            }
-        }
+        using var path = Paint.Polyline(Enumerable.Range(0, n + 1).Select(i => strip.At(i / (float)n, across + ((i % 2 == 0 ? -depth : depth) / strip.Short))));
 
         using var paint = Paint.Stroke(color, width);
         canvas.DrawPath(path, paint);

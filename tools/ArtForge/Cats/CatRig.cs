@@ -16,6 +16,10 @@ public static class CatRig
     public static readonly SKPoint TailOffset = new(-60f, 16f);
     public static readonly SKPoint[] PawOffsets = [new(27f, 31f), new(51f, 31f)];
 
+    /// <summary>Where worn body items hang (where the head meets the chest) and where face items sit (the crown).</summary>
+    public static readonly SKPoint NeckOffset = new(40f, 21f);
+    public static readonly SKPoint CrownOffset = new(40f, -28f);
+
     /// <summary>The cat on the board: exactly the block.</summary>
     public static CatPose Board { get; } = new(SKPoint.Empty, 1f, HeadOffset, 1f, PawOffsets, 1f);
 

@@ -26,7 +26,7 @@ public static class CatShapes
     ]);
 
     /// <summary>An upright ear about the middle of its base.</summary>
-    public static SKPath Ear(float scale = 1f) => Rounded(
+    public static SKPath Ear(float scale = 1f) => Paint.RoundedPolygon(
     [
         new(-11.5f * scale, 4f * scale), new(-1f * scale, -17f * scale), new(1f * scale, -17f * scale), new(11.5f * scale, 4f * scale),
     ], 3.5f * scale);
@@ -53,15 +53,4 @@ public static class CatShapes
     }
 
     public static SKPath Paw() => Paint.Ellipse(0f, 0f, 8.5f, 5.5f);
-
-    private static SKPath Rounded(SKPoint[] pts, float corner)
-    {
-        using var raw = new SKPath();
-        raw.AddPoly(pts, close: true);
-        using var effect = SKPathEffect.CreateCorner(corner);
-        using var paint = new SKPaint { PathEffect = effect, Style = SKPaintStyle.Fill };
-        var path = new SKPath();
-        paint.GetFillPath(raw, path);
-        return path;
-    }
 }

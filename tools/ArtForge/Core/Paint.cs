@@ -89,22 +89,12 @@ public static class Paint
 
     public static SKPath Star(float cx, float cy, float outer, float inner, int points = 5, float roundness = 0f)
     {
-        var path = new SKPath();
-        for (var i = 0; i < points * 2; i++)
+        var path = Polyline(Enumerable.Range(0, points * 2).Select(i =>
         {
             var r = i % 2 == 0 ? outer : inner;
             var a = (-MathF.PI / 2f) + (i * MathF.PI / points);
-            var p = new SKPoint(cx + (r * MathF.Cos(a)), cy + (r * MathF.Sin(a)));
-            if (i == 0)
-            {
-                path.MoveTo(p);
-            }
-            else
-            {
-                path.LineTo(p);
-            }
-        }
-
+            return new SKPoint(cx + (r * MathF.Cos(a)), cy + (r * MathF.Sin(a)));
+        }));
         path.Close();
         if (roundness > 0f)
         {
@@ -255,6 +245,54 @@ public static class Paint
         foreach (var (x, y, r) in toes)
         {
             path.AddOval(new SKRect(cx + ((x - r) * s), cy + ((y - (r * 1.2f)) * s), cx + ((x + r) * s), cy + ((y + (r * 1.2f)) * s)));
+        }
+
+        return path;
+    }
+
+    /// <summary>A soft dark edge inside <paramref name="path"/>, heavier at the top: the look of something sunken.</summary>
+    public static void InnerShadow(SKCanvas canvas, SKPath path, float alpha, float width, float blur, float dy)
+    {
+        Clipped(canvas, path, () =>
+        {
+            using var pen = Stroke(Palette.Cocoa.WithAlpha(alpha), width);
+            using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+            pen.MaskFilter = soft;
+            canvas.Save();
+            canvas.Translate(0f, dy);
+            canvas.DrawPath(path, pen);
+            canvas.Restore();
+        });
+    }
+
+    /// <summary>The polygon through <paramref name="points"/> with its corners rounded by <paramref name="radius"/>.</summary>
+    public static SKPath RoundedPolygon(IReadOnlyList<SKPoint> points, float radius)
+    {
+        using var raw = new SKPath();
+        raw.AddPoly([.. points], close: true);
+        using var effect = SKPathEffect.CreateCorner(radius);
+        using var paint = new SKPaint { PathEffect = effect, Style = SKPaintStyle.Fill };
+        var path = new SKPath();
+        paint.GetFillPath(raw, path);
+        return path;
+    }
+
+    /// <summary>An open line through <paramref name="points"/>.</summary>
+    public static SKPath Polyline(IEnumerable<SKPoint> points)
+    {
+        var path = new SKPath();
+        var first = true;
+        foreach (var p in points)
+        {
+            if (first)
+            {
+                path.MoveTo(p);
+                first = false;
+            }
+            else
+            {
+                path.LineTo(p);
+            }
         }
 
         return path;

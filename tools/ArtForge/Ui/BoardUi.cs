@@ -41,19 +41,7 @@ public static class BoardUi
     /// <summary>A fat arrow pointing right; the game turns it for the other directions.</summary>
     private static void Arrow(SKCanvas c)
     {
-        using var arrow = new SKPath();
-        arrow.MoveTo(6f, 16f);
-        arrow.LineTo(34f, 16f);
-        arrow.LineTo(34f, 5f);
-        arrow.LineTo(59f, 24f);
-        arrow.LineTo(34f, 43f);
-        arrow.LineTo(34f, 32f);
-        arrow.LineTo(6f, 32f);
-        arrow.Close();
-        using var effect = SKPathEffect.CreateCorner(4f);
-        using var rounder = new SKPaint { PathEffect = effect, Style = SKPaintStyle.Fill };
-        using var round = new SKPath();
-        rounder.GetFillPath(arrow, round);
+        using var round = Paint.RoundedPolygon([new(6f, 16f), new(34f, 16f), new(34f, 5f), new(59f, 24f), new(34f, 43f), new(34f, 32f), new(6f, 32f)], 4f);
         Paint.SoftShadow(c, round, 2f, 2f);
         Paint.Soft(c, round, Palette.Sunflower, 2f, Palette.White, 0.4f);
     }

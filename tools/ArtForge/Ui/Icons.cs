@@ -85,14 +85,19 @@ public static class Icons
         Paint.Line(c, x + a, y - a, x - a, y + a, Palette.White, r * 0.22f);
     }
 
-    /// <summary>A coloured thing with a soft shadow and a thin darker edge.</summary>
+    /// <summary>A coloured thing with a soft shadow and a thin darker edge; takes the path.</summary>
     private static void Thing(SKCanvas c, SKPath path, SKColor color)
     {
         using (path)
         {
-            Paint.SoftShadow(c, path, 1.6f, 1.6f);
-            Paint.Soft(c, path, color, 1.4f);
+            Raised(c, path, color, 1.4f);
         }
+    }
+
+    private static void Raised(SKCanvas c, SKPath path, SKColor color, float outline, SKColor? outlineColor = null)
+    {
+        Paint.SoftShadow(c, path, 1.6f, 1.6f);
+        Paint.Soft(c, path, color, outline, outlineColor);
     }
 
     /// <summary>A white glyph with a soft cocoa edge; <paramref name="slash"/> strikes it through (off).</summary>
@@ -166,19 +171,7 @@ public static class Icons
         return path;
     }
 
-    private static SKPath Play()
-    {
-        using var tri = new SKPath();
-        tri.MoveTo(22f, 14f);
-        tri.LineTo(50f, 32f);
-        tri.LineTo(22f, 50f);
-        tri.Close();
-        using var round = SKPathEffect.CreateCorner(5f);
-        using var paint = new SKPaint { PathEffect = round, Style = SKPaintStyle.Fill };
-        var path = new SKPath();
-        paint.GetFillPath(tri, path);
-        return path;
-    }
+    private static SKPath Play() => Paint.RoundedPolygon([new(22f, 14f), new(50f, 32f), new(22f, 50f)], 5f);
 
     private static SKPath Turn(bool mirror)
     {
@@ -284,8 +277,7 @@ public static class Icons
         c.DrawLine(20f, 24f, 20f, 30f, shackle);
         c.DrawLine(44f, 24f, 44f, 30f, shackle);
         using var body = Paint.RoundRect(new SKRect(13f, 27f, 51f, 55f), 8f);
-        Paint.SoftShadow(c, body, 1.6f, 1.6f);
-        Paint.Soft(c, body, Palette.Sunflower, 1.4f);
+        Raised(c, body, Palette.Sunflower, 1.4f);
         using var hole = Paint.Fill(Palette.Sunflower.Shade(-0.5f));
         c.DrawCircle(C, 38f, 4f, hole);
         c.DrawRect(C - 1.8f, 38f, 3.6f, 9f, hole);
@@ -294,8 +286,7 @@ public static class Icons
     private static void New(SKCanvas c)
     {
         using var burst = Paint.Star(C, C, 28f, 22f, 12, 2f);
-        Paint.SoftShadow(c, burst, 1.6f, 1.6f);
-        Paint.Soft(c, burst, Palette.Coral, 1.4f);
+        Raised(c, burst, Palette.Coral, 1.4f);
         using var sparkle = Paint.Star(C, C, 13f, 4f, 4, 1f);
         using var white = Paint.Fill(Palette.White);
         c.DrawPath(sparkle, white);
@@ -311,8 +302,7 @@ public static class Icons
         bag.LineTo(49f, 54f);
         bag.QuadTo(32f, 57f, 15f, 54f);
         bag.Close();
-        Paint.SoftShadow(c, bag, 1.6f, 1.6f);
-        Paint.Soft(c, bag, Palette.Coral, 1.4f);
+        Raised(c, bag, Palette.Coral, 1.4f);
         using var paw = Paint.PawPrint(C, 39f, 20f);
         using var white = Paint.Fill(Palette.White.WithAlpha(0.9f));
         c.DrawPath(paw, white);
@@ -321,8 +311,7 @@ public static class Icons
     private static void Collection(SKCanvas c)
     {
         using var book = Paint.RoundRect(new SKRect(12f, 10f, 52f, 54f), 6f);
-        Paint.SoftShadow(c, book, 1.6f, 1.6f);
-        Paint.Soft(c, book, Palette.Mint, 1.4f);
+        Raised(c, book, Palette.Mint, 1.4f);
         using var spine = Paint.Fill(Palette.Mint.Shade(-0.25f));
         c.DrawRect(12f, 10f, 8f, 44f, spine);
         using var heart = Paint.Heart(36f, 31f, 20f);
@@ -346,8 +335,7 @@ public static class Icons
     private static void Daily(SKCanvas c)
     {
         using var page = Paint.RoundRect(new SKRect(11f, 13f, 53f, 54f), 7f);
-        Paint.SoftShadow(c, page, 1.6f, 1.6f);
-        Paint.Soft(c, page, Palette.White, 1.4f, Palette.Stone.Shade(-0.3f));
+        Raised(c, page, Palette.White, 1.4f, Palette.Stone.Shade(-0.3f));
         using var top = Paint.RoundRect(new SKRect(11f, 13f, 53f, 25f), 7f);
         Paint.Clipped(c, page, () =>
         {
@@ -365,8 +353,7 @@ public static class Icons
     private static void Video(SKCanvas c)
     {
         using var screen = Paint.RoundRect(new SKRect(8f, 16f, 46f, 48f), 8f);
-        Paint.SoftShadow(c, screen, 1.6f, 1.6f);
-        Paint.Soft(c, screen, Palette.Mint, 1.4f);
+        Raised(c, screen, Palette.Mint, 1.4f);
         using var lens = new SKPath();
         lens.MoveTo(44f, 28f);
         lens.LineTo(57f, 20f);

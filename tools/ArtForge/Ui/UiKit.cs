@@ -61,16 +61,7 @@ public static class UiKit
         using var well = Paint.RoundRect(rect, 18f);
         using var fill = Paint.Fill(Palette.BoardCell.Shade(0.4f));
         c.DrawPath(well, fill);
-        Paint.Clipped(c, well, () =>
-        {
-            using var inset = Paint.Stroke(Palette.Cocoa.WithAlpha(0.12f), 4f);
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
-            inset.MaskFilter = blur;
-            c.Save();
-            c.Translate(0f, 1.5f);
-            c.DrawPath(well, inset);
-            c.Restore();
-        });
+        Paint.InnerShadow(c, well, 0.12f, 4f, 1.5f, 1.5f);
     }
 
     private static void Popup(SKCanvas c)
@@ -160,16 +151,7 @@ public static class UiKit
             c.DrawPath(path, fill);
         }
 
-        Paint.Clipped(c, path, () =>
-        {
-            using var inset = Paint.Stroke(Palette.Cocoa.WithAlpha(0.2f), 4f);
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
-            inset.MaskFilter = blur;
-            c.Save();
-            c.Translate(0f, 1.5f);
-            c.DrawPath(path, inset);
-            c.Restore();
-        });
+        Paint.InnerShadow(c, path, 0.2f, 4f, 1.5f, 1.5f);
         using var knob = Paint.Circle(on ? 74f : 26f, 28f, 17f);
         Paint.SoftShadow(c, knob, 1.6f, 1.6f);
         Paint.Soft(c, knob, Palette.White, 1f, Palette.Stone);
