@@ -115,6 +115,5 @@ internal static class SceneSearch
         }
     }
 
-    public static List<string> AnimationNames(GameObject? go) =>
-        go?.GetComponent<ClipAnimation>() is { } anim ? [.. anim.States.Select(s => s.Name)] : [];
+    public static List<string> AnimationNames(GameObject go) => go.GetComponent<ClipAnimation>().GetAnimationNames();
 }
