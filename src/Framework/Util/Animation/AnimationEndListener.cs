@@ -53,8 +53,6 @@ public sealed class AnimationEndListener : Component
 
     public string? LastPlayedClip => lastPlayedClip;
 
-    public float PausedTime => pausedTime;
-
     public AnimationState? this[string name] => anim?[name];
 
     public void Play(Action? callback = null) => _Play(DefaultName, EMPTY_PARAMETER, false, callback);

@@ -54,7 +54,4 @@ internal static class SharedClipEvents
             clip.SetEvents(clip.Events.Where(e => !unheld.Contains(e)));
         }
     }
-
-    public static bool Holds(AnimationClip clip, object owner) =>
-        Holders.TryGetValue(clip, out var byEvent) && byEvent.Values.Any(owners => owners.Contains(owner));
 }
