@@ -190,8 +190,15 @@ public sealed class SpriteAnimationTests
         Assert.Equal(1, completes);
         Assert.False(go.ActiveSelf);
 
-        host.RunFrames(8);
-        Assert.True(go.ActiveSelf);
+        var hiddenAt = Time.GameTime;
+        var shownAfter = 0f;
+        for (var i = 0; i < 12 && shownAfter == 0f; i++)
+        {
+            host.RunFrames(1);
+            shownAfter = go.ActiveSelf ? Time.GameTime - hiddenAt : 0f;
+        }
+
+        Assert.InRange(shownAfter, 1f, 2.25f);
         Assert.True(anim.isPlaying);
         Assert.Equal(1, completes);
     }
