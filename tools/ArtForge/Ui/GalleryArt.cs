@@ -12,8 +12,8 @@ public static class GalleryArt
     public static IEnumerable<Sprite> Sprites()
     {
         yield return Plain("Sprites/Gallery/Panel", 72, 72, c => Framed(c, 72, 72, 24f, Palette.BoardFrame, Palette.Cream, 6f, 0f), 30);
-        yield return Plain("Sprites/Gallery/Pill", 96, 56, c => Framed(c, 96, 56, 27f, Palette.Coral.Shade(-0.2f), Palette.Coral, 3f, 0.35f), 28);
-        yield return Plain("Sprites/Gallery/Bar", 40, 24, c => Framed(c, 40, 24, 11f, Palette.Cocoa, Palette.Mint, 2f, 0.3f), 12);
+        yield return Plain("Sprites/Gallery/Pill", 96, 56, c => Framed(c, 96, 56, 27f, Palette.Coral.Shade(-0.2f), Palette.Coral, 3f, 0.35f), 27);
+        yield return Plain("Sprites/Gallery/Bar", 40, 24, c => Framed(c, 40, 24, 11f, Palette.Cocoa, Palette.Mint, 2f, 0.3f), 11);
         yield return Plain("Sprites/Gallery/Disc", 64, 64, c =>
         {
             using var fill = Paint.Fill(Palette.Mint);
