@@ -1,0 +1,80 @@
+using System.Numerics;
+using Engine;
+using Engine.Timing;
+
+namespace Zelbo;
+
+/// <summary>
+/// The state and timing of a full-screen simulated advert, apart from its drawing: the real-time countdown, the close
+/// button's place, and the game time it stopped.
+/// </summary>
+internal sealed class AdOverlay
+{
+    public const float CanvasWidth = 720f;
+    public const float CanvasHeight = 1280f;
+
+    /// <summary>The close button, top right of the canvas.</summary>
+    public static readonly RectF CloseButton = new(CanvasWidth - 128f, 40f, 88f, 88f);
+
+    private readonly float countdown;
+    private readonly double openedAt;
+    private readonly float pausedTimeScale;
+    private readonly bool pauses;
+    private bool ended;
+
+    public AdOverlay(SimulatedFullScreenAd ad, float countdown, bool pauseGame)
+    {
+        Ad = ad;
+        this.countdown = countdown;
+        openedAt = Time.RealtimeSinceStartupDouble;
+        pauses = pauseGame;
+        pausedTimeScale = Time.TimeScale;
+        if (pauses)
+        {
+            Time.TimeScale = 0f;
+        }
+    }
+
+    public SimulatedFullScreenAd Ad { get; }
+
+    public bool CountdownOver => Remaining <= 0f;
+
+    /// <summary>Real seconds left on the countdown.</summary>
+    public float Remaining => Math.Max(0f, countdown - (float)(Time.RealtimeSinceStartupDouble - openedAt));
+
+    /// <summary>The text of the countdown ("Reward in 3" or "3", then "Ad").</summary>
+    public string CountdownText
+    {
+        get
+        {
+            if (CountdownOver)
+            {
+                return Ad.Rewarded ? "Reward earned" : "Ad";
+            }
+
+            var seconds = ((int)Math.Ceiling(Remaining)).ToString(GlobalizationUtil.FixedNumberFormat);
+            return Ad.Rewarded ? $"Reward in {seconds}" : seconds;
+        }
+    }
+
+    public static bool OnCloseButton(Vector2 point) => CloseButton.Contains(point);
+
+    /// <summary>Once per frame: reports the end of the countdown once.</summary>
+    public void Tick()
+    {
+        if (!ended && CountdownOver)
+        {
+            ended = true;
+            Ad.CountdownEnded();
+        }
+    }
+
+    /// <summary>Gives the game its time back.</summary>
+    public void Restore()
+    {
+        if (pauses)
+        {
+            Time.TimeScale = pausedTimeScale;
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Engine;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Timing;
+using Zelbo;
+
+namespace Framework.Tests.Services.Ads;
+
+/// <summary>The simulated network end to end: overlay, countdown, close button, paused game time, and each behaviour.</summary>
+public sealed class SimulatedAdNetworkTests : IDisposable
+{
+    private readonly HeadlessHost host = new(step: 0.05f);
+    private readonly List<string> results = [];
+
+    public SimulatedAdNetworkTests()
+    {
+        ServicePrefs.Clear();
+        ServiceDevice.Reset();
+    }
+
+    public void Dispose() => Time.TimeScale = 1f;
+
+    [Theory]
+    [InlineData("ok", true)]
+    [InlineData("start fails", false)]
+    [InlineData("no fill", false)]
+    [InlineData("not showable", false)]
+    [InlineData("show fails", false)]
+    [InlineData("no reward", false)]
+    [InlineData("late reward", true)]
+    [InlineData("never answers", false)]
+    public void RewardedVideo_WatchedToTheEnd_EndsAsTheBehaviourSays(string behaviour, bool rewarded)
+    {
+        var service = Started(behaviour);
+
+        service.ShowRewardVideo(ok => results.Add($"video:{ok}"), 10);
+        for (var frame = 0; frame < 15 * 20 && results.Count == 0; frame++)
+        {
+            if (SimulatedAdScreen.Current is { CountdownOver: true })
+            {
+                ClickClose();
+            }
+
+            host.RunFrames(1);
+        }
+
+        Assert.Equal([$"video:{rewarded}"], results);
+        Assert.Null(SimulatedAdScreen.Current);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void OpenAdvert_StopsGameTime_CoversEverything_AndClosesOnItsButton()
+    {
+        var service = Started("ok");
+        service.ShowInterstitial(ok => results.Add($"interstitial:{ok}"), 10);
+        host.RunSeconds(1f);
+        Assert.NotNull(SimulatedAdScreen.Current);
+        Assert.Equal(0f, Time.TimeScale);
+
+        var gameTime = Time.GameTime;
+        host.RunSeconds(1f);
+        Assert.Equal(gameTime, Time.GameTime);
+        var top = host.Render.LastFrame[^1];
+        Assert.Equal(DrawKind.Text, top.Kind);
+        Assert.Equal("X", top.Text);
+
+        ClickClose();
+        host.RunFrames(2);
+
+        Assert.Equal(["interstitial:True"], results);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void RewardedVideo_ClosedBeforeTheCountdownEnds_GrantsNothing()
+    {
+        var service = Started("ok");
+        service.ShowRewardVideo(ok => results.Add($"video:{ok}"), 10);
+        host.RunSeconds(1f);
+        Assert.Equal("Reward in 5", SimulatedAdScreen.Current!.CountdownText);
+
+        ClickClose();
+        host.RunSeconds(2f);
+
+        Assert.Equal(["video:False"], results);
+    }
+
+    [Fact]
+    public void Banner_IsAStripOf138UnitsAtTheBottomOfTheCanvas()
+    {
+        var service = Started("ok");
+        service.ShowBanner(false);
+        host.RunSeconds(1f);
+
+        var strip = host.Render.LastFrame.Single(c => c.Kind == DrawKind.Rect);
+        Assert.Equal(new Vector2(0f, 1280f - 138f), strip.Position);
+        Assert.Equal(new Vector2(720f, 138f), strip.Size);
+        Assert.Equal(138, service.bannerHeight);
+    }
+
+    [Fact]
+    public void UnknownBehaviour_IsLogged_AndActsAsOk()
+    {
+        using var log = new Engine.Diagnostics.LogCapture();
+
+        Assert.Equal(SimulatedAdBehaviour.Ok, new SimulatedAdSettings { behaviour = "sometimes" }.Behaviour);
+        Assert.Single(log.Errors);
+    }
+
+    private AdServiceMobileAds Started(string behaviour)
+    {
+        var network = new SimulatedAdNetwork(new SimulatedAdSettings { behaviour = behaviour, countdownSeconds = 5f });
+        var service = new AdServiceMobileAds(network);
+        service.Init(new Dictionary<string, string> { ["BANNER"] = "b", ["INTERSTITIAL"] = "i", ["VIDEO"] = "v" }, false, true, false, null);
+        host.RunFrames(2);
+        return service;
+    }
+
+    /// <summary>Presses and releases the pointer on the close button over two frames.</summary>
+    private void ClickClose()
+    {
+        host.Input.Pointer = AdOverlay.CloseButton.Center;
+        host.Input.PointerDown = true;
+        host.RunFrames(1);
+        host.Input.PointerDown = false;
+    }
+}
