@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Hosting;
 using Engine.Rendering;
+using Engine.Testing;
 using Engine.Timing;
 using Zelbo;
 
@@ -62,9 +63,10 @@ public sealed class SimulatedAdNetworkTests : IDisposable
         var gameTime = Time.GameTime;
         host.RunSeconds(1f);
         Assert.Equal(gameTime, Time.GameTime);
-        var top = host.Render.LastFrame[^1];
-        Assert.Equal(DrawKind.Text, top.Kind);
-        Assert.Equal("X", top.Text);
+        var frame = host.Render.LastFrame;
+        Assert.Contains(frame, c => c.Kind == DrawKind.Rect && c.Size == new Vector2(720f, 1280f));
+        var top = frame.Last(c => c.Kind == DrawKind.Rect);
+        Assert.Equal((new Vector2(592f, 40f), new Vector2(88f, 88f)), (top.Position, top.Size));
 
         ClickClose();
         host.RunFrames(2);
@@ -80,6 +82,7 @@ public sealed class SimulatedAdNetworkTests : IDisposable
         service.ShowRewardVideo(ok => results.Add($"video:{ok}"), 10);
         host.RunSeconds(1f);
         Assert.Equal("Reward in 5", SimulatedAdScreen.Current!.CountdownText);
+        Assert.Equal("Reward in 5", new TestDriver(host).Get<Engine.UI.UiLabel>("_SimulatedAdView/Advert/Card/Countdown").Text);
 
         ClickClose();
         host.RunSeconds(2f);
@@ -118,12 +121,5 @@ public sealed class SimulatedAdNetworkTests : IDisposable
         return service;
     }
 
-    /// <summary>Presses and releases the pointer on the close button over two frames.</summary>
-    private void ClickClose()
-    {
-        host.Input.Pointer = AdOverlay.CloseButton.Center;
-        host.Input.PointerDown = true;
-        host.RunFrames(1);
-        host.Input.PointerDown = false;
-    }
+    private void ClickClose() => new TestDriver(host).Click("_SimulatedAdView/Advert/Close");
 }

@@ -1,21 +1,13 @@
-using System.Numerics;
-using Engine;
 using Engine.Timing;
 
 namespace Zelbo;
 
 /// <summary>
-/// The state and timing of a full-screen simulated advert, apart from its drawing: the real-time countdown, the close
-/// button's place, and the game time it stopped.
+/// The state and timing of a full-screen simulated advert, apart from its drawing: the real-time countdown and the
+/// game time it stopped.
 /// </summary>
 internal sealed class AdOverlay
 {
-    public const float CanvasWidth = 720f;
-    public const float CanvasHeight = 1280f;
-
-    /// <summary>The close button, top right of the canvas.</summary>
-    public static readonly RectF CloseButton = new(CanvasWidth - 128f, 40f, 88f, 88f);
-
     private readonly float countdown;
     private readonly double openedAt;
     private readonly float pausedTimeScale;
@@ -56,8 +48,6 @@ internal sealed class AdOverlay
             return Ad.Rewarded ? $"Reward in {seconds}" : seconds;
         }
     }
-
-    public static bool OnCloseButton(Vector2 point) => CloseButton.Contains(point);
 
     /// <summary>Once per frame: reports the end of the countdown once.</summary>
     public void Tick()

@@ -1,32 +1,26 @@
 using Engine.Hosting;
-using Engine.Input;
 
 namespace Zelbo;
 
 /// <summary>
-/// What the simulated network has on screen: at most one full-screen advert and the visible banners. Its input
-/// system runs the countdown and the close button; its painter draws both above every popup.
+/// What the simulated network has on screen: at most one full-screen advert and the visible banners, apart from
+/// their drawing (<see cref="SimulatedAdView"/>).
 /// </summary>
 internal static class SimulatedAdScreen
 {
     private static readonly List<SimulatedBanner> banners = [];
-    private static bool pressedOnClose;
 
     public static AdOverlay? Current { get; private set; }
 
     public static IReadOnlyList<SimulatedBanner> Banners => banners;
 
-    public static void Install()
-    {
-        FrameSystems.Add(FramePhase.Input, InputSystem.Instance);
-        FrameSystems.Add(FramePhase.Draw, SimulatedAdPainter.Instance);
-    }
+    public static void Install() => FrameSystems.Add(FramePhase.Input, Clock.Instance);
 
     public static void Open(AdOverlay overlay)
     {
         Current?.Restore();
         Current = overlay;
-        pressedOnClose = false;
+        _ = SimulatedAdView.instance;
     }
 
     /// <summary>Takes a destroyed advert off the screen without a close event.</summary>
@@ -58,6 +52,8 @@ internal static class SimulatedAdScreen
         {
             banners.Add(banner);
         }
+
+        _ = SimulatedAdView.instance;
     }
 
     public static void HideBanner(SimulatedBanner banner) => banners.Remove(banner);
@@ -66,36 +62,14 @@ internal static class SimulatedAdScreen
     {
         Current = null;
         banners.Clear();
-        pressedOnClose = false;
     }
 
-    /// <summary>A click is a press and a release both on the close button.</summary>
-    private sealed class InputSystem : IFrameSystem
+    /// <summary>Runs the countdown of the advert on screen, whether or not anything draws it.</summary>
+    private sealed class Clock : IFrameSystem
     {
-        public static readonly InputSystem Instance = new();
+        public static readonly Clock Instance = new();
 
-        public void Tick()
-        {
-            if (Current is not { } overlay)
-            {
-                return;
-            }
-
-            overlay.Tick();
-            if (Pointer.Pressed)
-            {
-                pressedOnClose = AdOverlay.OnCloseButton(Pointer.Position);
-            }
-
-            if (Pointer.Released && pressedOnClose)
-            {
-                pressedOnClose = false;
-                if (AdOverlay.OnCloseButton(Pointer.Position))
-                {
-                    Close();
-                }
-            }
-        }
+        public void Tick() => Current?.Tick();
 
         void IFrameSystem.Reset() => SimulatedAdScreen.Reset();
     }
