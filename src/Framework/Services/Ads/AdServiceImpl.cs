@@ -56,9 +56,9 @@ public class AdServiceImpl
         set { }
     }
 
-    public bool GetGDPRConsent() => ServicePrefs.GetInt(PF_KEY_GDPR_CONSENT, 0) == 1;
+    public bool GetGDPRConsent() => CheckedPrefs.GetInt(PF_KEY_GDPR_CONSENT, 0) == 1;
 
-    public virtual void SetGDPRConsent(bool confirm) => ServicePrefs.SetInt(PF_KEY_GDPR_CONSENT, confirm ? 1 : 0);
+    public virtual void SetGDPRConsent(bool confirm) => CheckedPrefs.SetInt(PF_KEY_GDPR_CONSENT, confirm ? 1 : 0);
 
     public virtual void Init(Dictionary<string, string> options, bool noAds, bool checkGDPRConsent, bool autoFetch, Action<bool>? onInitialized)
     {

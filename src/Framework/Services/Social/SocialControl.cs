@@ -44,11 +44,11 @@ public partial class SocialControl : SingletonMB<SocialControl>
 
     public Action<bool>? onLoginCallback { get; private set; }
 
-    public bool isFirstAccess => ServicePrefs.GetInt(SOCIAL_ACCESSED, 0) != 1;
+    public bool isFirstAccess => CheckedPrefs.GetInt(SOCIAL_ACCESSED, 0) != 1;
 
-    public bool isLogInSuccessed => ServicePrefs.GetInt(SOCIAL_LOGGED_IN, 0) == 1;
+    public bool isLogInSuccessed => CheckedPrefs.GetInt(SOCIAL_LOGGED_IN, 0) == 1;
 
-    public bool isFirstLogin => ServicePrefs.GetInt(SOCIAL_FIRST_LOGIN, 0) == 1;
+    public bool isFirstLogin => CheckedPrefs.GetInt(SOCIAL_FIRST_LOGIN, 0) == 1;
 
     public bool canUse => isInitialized && isLoggedIn;
 
@@ -79,7 +79,7 @@ public partial class SocialControl : SingletonMB<SocialControl>
     {
         if (isFirstAccess)
         {
-            ServicePrefs.SetInt(SOCIAL_ACCESSED, 1);
+            CheckedPrefs.SetInt(SOCIAL_ACCESSED, 1);
             Login(callback, false);
             return;
         }
@@ -134,11 +134,11 @@ public partial class SocialControl : SingletonMB<SocialControl>
         StopTimeout();
         signingIn = false;
         isLoggedIn = platform.IsAuthenticated;
-        ServicePrefs.SetInt(SOCIAL_LOGGED_IN, isLoggedIn ? 1 : 0);
-        var answers = ServicePrefs.GetInt(SOCIAL_FIRST_LOGIN, 0);
+        CheckedPrefs.SetInt(SOCIAL_LOGGED_IN, isLoggedIn ? 1 : 0);
+        var answers = CheckedPrefs.GetInt(SOCIAL_FIRST_LOGIN, 0);
         if (answers is 0 or 1)
         {
-            ServicePrefs.SetInt(SOCIAL_FIRST_LOGIN, answers + 1);
+            CheckedPrefs.SetInt(SOCIAL_FIRST_LOGIN, answers + 1);
         }
 
         var signedIn = success && isLoggedIn;
@@ -157,7 +157,7 @@ public partial class SocialControl : SingletonMB<SocialControl>
     /// <summary>Signs out in the game's eyes only; the platform stays signed in.</summary>
     public void Logout(Action<bool>? callback)
     {
-        ServicePrefs.SetInt(SOCIAL_LOGGED_IN, 0);
+        CheckedPrefs.SetInt(SOCIAL_LOGGED_IN, 0);
         isLoggedIn = false;
         callback?.Invoke(true);
     }

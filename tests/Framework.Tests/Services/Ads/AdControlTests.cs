@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Framework.Tests.Support;
 using Zelbo;
 
 namespace Framework.Tests.Services.Ads;
@@ -8,14 +9,18 @@ public sealed class AdControlTests : IDisposable
 {
     private readonly HeadlessHost host = new(step: 0.05f);
     private readonly List<string> results = [];
+    private readonly FreshPrefs prefs = new();
 
     public AdControlTests()
     {
-        ServicePrefs.Clear();
         ServiceDevice.Reset();
     }
 
-    public void Dispose() => AdServiceMobileAds.NetworkFactory = static () => new SimulatedAdNetwork();
+    public void Dispose()
+    {
+        AdServiceMobileAds.NetworkFactory = static () => new SimulatedAdNetwork();
+        prefs.Dispose();
+    }
 
     [Fact]
     public void WithoutAService_AnswersSafely_AndFailsShowsAtOnce()

@@ -4,7 +4,7 @@ using Zelbo;
 
 namespace Framework.Tests.Services.Ads;
 
-/// <summary>A fresh engine on a 50 ms step, an empty store, a device outside the consent countries and a scripted SDK.</summary>
+/// <summary>A fresh engine on a 50 ms step, an empty in-memory store, a device outside the consent countries and a scripted SDK.</summary>
 public abstract class AdFixture : IDisposable
 {
     protected static readonly Dictionary<string, string> Options = new()
@@ -16,8 +16,8 @@ public abstract class AdFixture : IDisposable
 
     private protected AdFixture()
     {
-        ServicePrefs.Clear();
         ServiceDevice.Reset();
+        ServiceDevice.IsConsentCountry = static () => false;
         Host = new HeadlessHost(step: 0.05f, wallClock: Clock);
         Service = new AdServiceMobileAds(Network);
     }
@@ -33,9 +33,11 @@ public abstract class AdFixture : IDisposable
     /// <summary>Every result a show request received, in order, by request name.</summary>
     protected List<string> Results { get; } = [];
 
+    private FreshPrefs Prefs { get; } = new();
+
     public void Dispose()
     {
-        ServicePrefs.Clear();
+        Prefs.Dispose();
         ServiceDevice.Reset();
     }
 

@@ -47,7 +47,7 @@ public sealed class AdStartTests : AdFixture
 
         Service.SetGDPRConsent(confirm);
 
-        Assert.Equal(stored, ServicePrefs.GetInt(AdServiceImpl.PF_KEY_GDPR_CONSENT, -1));
+        Assert.Equal(stored, CheckedPrefs.GetInt(AdServiceImpl.PF_KEY_GDPR_CONSENT, -1));
         Assert.Equal(confirm, Service.GetGDPRConsent());
         Assert.Equal(calls, Network.Consent.Count);
         Assert.Contains($"network2.do_not_sell={(confirm ? "false" : "true")}", Network.Consent);
@@ -69,7 +69,7 @@ public sealed class AdStartTests : AdFixture
     public void Consent_NeverAsked_ReadsAsRefused_AndIsStored()
     {
         Assert.False(Service.GetGDPRConsent());
-        Assert.Equal(0, ServicePrefs.GetInt(AdServiceImpl.PF_KEY_GDPR_CONSENT, -1));
+        Assert.Equal(0, CheckedPrefs.GetInt(AdServiceImpl.PF_KEY_GDPR_CONSENT, -1));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class AdStartTests : AdFixture
 
         Service.Init(Options, false, false, false, null);
 
-        Assert.Equal(0, ServicePrefs.GetInt(AdServiceImpl.PF_KEY_GDPR_CONSENT, -1));
+        Assert.Equal(0, CheckedPrefs.GetInt(AdServiceImpl.PF_KEY_GDPR_CONSENT, -1));
         Assert.Contains("network1.user_consent=false", Network.Consent);
     }
 

@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Testing;
 using Engine.Timing;
+using Framework.Tests.Support;
 using Zelbo;
 
 namespace Framework.Tests.Services.Ads;
@@ -13,14 +14,18 @@ public sealed class SimulatedAdNetworkTests : IDisposable
 {
     private readonly HeadlessHost host = new(step: 0.05f);
     private readonly List<string> results = [];
+    private readonly FreshPrefs prefs = new();
 
     public SimulatedAdNetworkTests()
     {
-        ServicePrefs.Clear();
         ServiceDevice.Reset();
     }
 
-    public void Dispose() => Time.TimeScale = 1f;
+    public void Dispose()
+    {
+        Time.TimeScale = 1f;
+        prefs.Dispose();
+    }
 
     [Theory]
     [InlineData("ok", true)]

@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Timing;
+using Framework.Tests.Support;
 using Zelbo;
 
 namespace Framework.Tests.Services.Social;
@@ -10,10 +11,10 @@ public sealed class SocialControlTests : IDisposable
     private readonly HeadlessHost host = new(step: 0.1f);
     private readonly ScriptedGameServices platform = new();
     private readonly List<string> heard = [];
+    private readonly FreshPrefs prefs = new();
 
     public SocialControlTests()
     {
-        ServicePrefs.Clear();
         ServiceDevice.Reset();
         SocialRanks.Reset();
         SocialControl.PlatformFactory = () => platform;
@@ -22,11 +23,11 @@ public sealed class SocialControlTests : IDisposable
     private static SocialControl Control => SocialControl.instance;
 
     private static (int Accessed, int LoggedIn, int FirstLogin) Flags =>
-        (ServicePrefs.GetInt(SocialControl.SOCIAL_ACCESSED, 0), ServicePrefs.GetInt(SocialControl.SOCIAL_LOGGED_IN, 0), ServicePrefs.GetInt(SocialControl.SOCIAL_FIRST_LOGIN, 0));
+        (CheckedPrefs.GetInt(SocialControl.SOCIAL_ACCESSED, 0), CheckedPrefs.GetInt(SocialControl.SOCIAL_LOGGED_IN, 0), CheckedPrefs.GetInt(SocialControl.SOCIAL_FIRST_LOGIN, 0));
 
     public void Dispose()
     {
-        ServicePrefs.Clear();
+        prefs.Dispose();
         SocialRanks.Reset();
         Time.TimeScale = 1f;
         SocialControl.PlatformFactory = static () => new LocalGameServices();
