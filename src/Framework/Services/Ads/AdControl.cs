@@ -75,16 +75,7 @@ public class AdControl : SingletonMB<AdControl>
 
     public bool CanShowInterstitial() => _impl?.CanShowInterstitial() ?? false;
 
-    public void ShowInterstitial(Action<bool>? onComplete, int timeout)
-    {
-        if (_impl is null)
-        {
-            onComplete?.Invoke(false);
-            return;
-        }
-
-        _impl.ShowInterstitial(onComplete, timeout);
-    }
+    public void ShowInterstitial(Action<bool>? onComplete, int timeout) => Show(onComplete, impl => impl.ShowInterstitial(onComplete, timeout));
 
     public void CancelInterstitial() => _impl?.CancelInterstitial();
 
@@ -92,16 +83,7 @@ public class AdControl : SingletonMB<AdControl>
 
     public bool CanShowRewardVideo() => _impl?.CanShowRewardVideo() ?? false;
 
-    public void ShowRewardVideo(Action<bool>? onComplete, int timeout)
-    {
-        if (_impl is null)
-        {
-            onComplete?.Invoke(false);
-            return;
-        }
-
-        _impl.ShowRewardVideo(onComplete, timeout);
-    }
+    public void ShowRewardVideo(Action<bool>? onComplete, int timeout) => Show(onComplete, impl => impl.ShowRewardVideo(onComplete, timeout));
 
     public void CancelRewardVideo() => _impl?.CancelRewardVideo();
 
@@ -112,6 +94,18 @@ public class AdControl : SingletonMB<AdControl>
     public void SetNoAds(bool on) => _impl?.SetNoAds(on);
 
     public void OpenTestSuite() => _impl?.OpenTestSuite();
+
+    /// <summary>A show request reaches the service; with none installed the caller hears false at once.</summary>
+    private void Show(Action<bool>? onComplete, Action<AdServiceImpl> show)
+    {
+        if (_impl is null)
+        {
+            onComplete?.Invoke(false);
+            return;
+        }
+
+        show(_impl);
+    }
 
     private AdServiceImpl Installed() => _impl ??= new AdServiceMobileAds();
 }
