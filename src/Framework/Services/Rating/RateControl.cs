@@ -1,3 +1,4 @@
+using Engine.Platform;
 namespace Zelbo;
 
 /// <summary>
@@ -88,7 +89,7 @@ public class RateControl : SingletonMB<RateControl>
     }
 
     /// <summary>Opens the review page of <paramref name="appId"/>, or of this application when it is empty.</summary>
-    public void ShowPrompt(string appId) => WebLinkOpener.Open(ServiceDevice.ReviewUrl(appId ?? string.Empty));
+    public void ShowPrompt(string appId) => UrlLauncher.Open(ServiceDevice.ReviewUrl(appId ?? string.Empty));
 
     private static int Since(string key)
     {

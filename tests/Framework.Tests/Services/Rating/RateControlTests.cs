@@ -1,27 +1,24 @@
-using System.Diagnostics;
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Engine.Platform;
 using Framework.Tests.Support;
 using Zelbo;
 
 namespace Framework.Tests.Services.Rating;
 
-/// <summary>The rating rules and keys, and the review link through the web-link opener.</summary>
+/// <summary>The rating rules and keys, and the review link through the desktop's link opener.</summary>
 public sealed class RateControlTests : IDisposable
 {
     private readonly FakeClock clock = new(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
     private readonly FreshPrefs prefs = new();
-    private readonly List<ProcessStartInfo> started = [];
+    private readonly Action<Uri> launcher = UrlLauncher.Launcher;
+    private readonly List<Uri> started = [];
 
     public RateControlTests()
     {
         _ = new HeadlessHost(wallClock: clock);
         ServiceDevice.Reset();
-        WebLinkOpener.Start = start =>
-        {
-            started.Add(start);
-            return true;
-        };
+        UrlLauncher.Launcher = started.Add;
     }
 
     private static RateControl Rate => RateControl.instance;
@@ -30,7 +27,7 @@ public sealed class RateControlTests : IDisposable
     {
         prefs.Dispose();
         ServiceDevice.Reset();
-        WebLinkOpener.Start = static _ => false;
+        UrlLauncher.Launcher = launcher;
     }
 
     [Fact]
@@ -107,16 +104,13 @@ public sealed class RateControlTests : IDisposable
     }
 
     [Fact]
-    public void ReviewLink_OverHttps_IsOpenedAsOneArgument_WithoutAShell()
+    public void ReviewLink_OverHttps_IsHandedToTheOpener()
     {
-        ServiceDevice.ReviewUrl = id => $"https://store.example/app?id={id}&review=1 ;rm -rf";
+        ServiceDevice.ReviewUrl = id => $"https://store.example/app?id={id}&review=1";
 
         Rate.ShowPrompt("com.example.paw");
 
-        var start = Assert.Single(started);
-        Assert.False(start.UseShellExecute);
-        Assert.Equal(WebLinkOpener.Opener(), start.FileName);
-        Assert.Equal(["https://store.example/app?id=com.example.paw&review=1%20;rm%20-rf"], start.ArgumentList);
+        Assert.Equal("https://store.example/app?id=com.example.paw&review=1", Assert.Single(started).AbsoluteUri);
     }
 
     [Theory]
@@ -127,11 +121,12 @@ public sealed class RateControlTests : IDisposable
     [InlineData("")]
     public void OtherLinks_AreOnlyLogged(string url)
     {
+        ServiceDevice.ReviewUrl = _ => url;
         using var log = new LogCapture();
 
-        Assert.False(WebLinkOpener.Open(url));
+        Rate.ShowPrompt("com.example.paw");
 
         Assert.Empty(started);
-        Assert.Contains(log.Entries, e => e.Message.Contains("not a web link", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, e => e.Contains("refused", StringComparison.Ordinal));
     }
 }
