@@ -9,7 +9,7 @@ namespace Engine.Animation;
 /// next during a cross-fade. States are addressed by name or hash; later layers pose over earlier ones. A disabled
 /// animator holds its pose.
 /// </summary>
-public sealed class Animator : Component, AnimationSystem.IAnimated
+public sealed class Animator : Component, AnimationSystem.IAnimated, IStateAnimator
 {
     private readonly Dictionary<string, float> values = new(StringComparer.Ordinal);
     private readonly PoseMixer mixer = new();
@@ -111,6 +111,10 @@ public sealed class Animator : Component, AnimationSystem.IAnimated
     public bool IsInTransition(int layer) => Run(layer)?.Next is not null;
 
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer) => Info(Run(layer)?.Current);
+
+    public int GetCurrentStateFullPathHash(int layer) => GetCurrentAnimatorStateInfo(layer).FullPathHash;
+
+    public float GetCurrentStateNormalizedTime(int layer) => GetCurrentAnimatorStateInfo(layer).NormalizedTime;
 
     /// <summary>The state being blended to, or an all-zero description outside a transition.</summary>
     public AnimatorStateInfo GetNextAnimatorStateInfo(int layer) => Info(Run(layer)?.Next);

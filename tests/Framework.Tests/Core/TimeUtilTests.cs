@@ -4,6 +4,9 @@ using Zelbo;
 
 namespace Framework.Tests.Core;
 
+// The game's global TimeUtil would win over the imported one.
+using TimeUtil = Zelbo.TimeUtil;
+
 /// <summary>Time stamps, date texts, day boundaries, time-ago phrases and clock texts.</summary>
 public class TimeUtilTests
 {

@@ -170,6 +170,24 @@ public sealed class WaitTests
     }
 
     [Fact]
+    public void WaitForAnimator_OnTheEngineAnimator_EndsWhenTheStateHasPlayedOnce()
+    {
+        var controller = new AnimatorController("cat");
+        controller.AddLayer("Base Layer").AddState("Hop", new AnimationClip("hop").Add(
+            new VectorTrack(string.Empty, TrackProperty.Position, new Keyframe(0f, System.Numerics.Vector3.Zero), new Keyframe(1f, System.Numerics.Vector3.One))));
+        var animator = new GameObject("cat").AddComponent<Animator>();
+        animator.Controller = controller;
+        animator.Play("Hop", 0, 0f);
+        Await(new WaitUtil.WaitForAnimator(animator, 0));
+
+        host.RunFrames(8);
+        Assert.Empty(journal);
+        host.RunFrames(4);
+
+        Assert.Single(journal);
+    }
+
+    [Fact]
     public void DelayCall_InGameTime_NeverRunsAtTimeScaleZero_InRealTimeRunsAfterTheDelay()
     {
         Time.TimeScale = 0f;

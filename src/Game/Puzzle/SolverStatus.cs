@@ -1,0 +1,7 @@
+/// <summary>Where a <see cref="BoardSolver"/> stands.</summary>
+public enum SolverStatus
+{
+    Searching,
+    Solved,
+    Unsolvable,
+}
