@@ -1,4 +1,5 @@
 using Engine.Scene;
+using Engine.UI.Gallery;
 using PawSlide.Placeholder;
 
 namespace PawSlide;
@@ -11,6 +12,7 @@ public static class SceneCatalog
     private static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
     {
         [PlaceholderScene.Name] = PlaceholderScene.Build,
+        [UiGalleryScene.Name] = UiGalleryScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

@@ -1,72 +1,141 @@
 using Engine.Content;
 using Engine.Diagnostics;
+using FontFile = Engine.Text.FontFile;
+using GlyphSets = Engine.Text.GlyphSets;
+using SkylinePacker = Engine.Text.SkylinePacker;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Engine.Desktop;
 
 /// <summary>
-/// Fonts by content path without extension ("Fonts/NotoSans"), loaded once from a .ttf or .otf. An empty name
-/// is Raylib's built-in font; a name with no usable file falls back to it with a warning.
+/// Raylib fonts per font file. A draw command names the file the engine laid its run out with (a full path, or
+/// a content path without extension); the atlas holds that file's glyph set from <see cref="GlyphSets"/>,
+/// rasterised at <see cref="FontFile.RasterSize"/> and packed along a skyline, and is built again when the set
+/// grew. An empty name is Raylib's built-in font; a name with no usable file falls back to it with a warning.
 /// </summary>
 internal sealed class FontCache : IDisposable
 {
-    /// <summary>Glyphs are rasterised this large and scaled down, so big titles stay sharp.</summary>
-    public const int AtlasFontSize = 64;
+    private const int Padding = 2;
 
-    private readonly Dictionary<string, Font> fonts = new(StringComparer.Ordinal);
-    private readonly List<Font> owned = [];
+    private readonly Dictionary<string, Entry> fonts = new(StringComparer.Ordinal);
 
-    public Font Get(string? name)
+    public Font Get(string? name, string? text = null)
     {
         if (string.IsNullOrEmpty(name))
         {
             return RL.GetFontDefault();
         }
 
-        if (!fonts.TryGetValue(name, out var font))
+        var file = Path.IsPathRooted(name) ? name : Assets.FindFile(name, ".ttf", ".otf");
+        if (file is null || !File.Exists(file))
         {
-            font = Load(name);
-            fonts[name] = font;
+            if (!fonts.ContainsKey(name))
+            {
+                Log.Warning($"[Render] font '{name}' not found; using the default font");
+                fonts[name] = new Entry(RL.GetFontDefault(), [], Owned: false);
+            }
+
+            return fonts[name].Font;
         }
 
-        return font;
+        fonts.TryGetValue(name, out var entry);
+        if (entry is null || !Covers(entry, text))
+        {
+            var wanted = new SortedSet<int>(GlyphSets.For(file));
+            wanted.UnionWith(Enumerable.Range(0x20, 0x5F));
+            if (text is not null)
+            {
+                wanted.UnionWith(text.EnumerateRunes().Select(r => r.Value));
+            }
+
+            if (entry is { Owned: true })
+            {
+                RL.UnloadFont(entry.Font);
+            }
+
+            entry = Load(name, file, [.. wanted]);
+            fonts[name] = entry;
+        }
+
+        return entry.Font;
     }
 
     public void Dispose()
     {
-        foreach (var f in owned)
+        foreach (var e in fonts.Values.Where(e => e.Owned))
         {
-            RL.UnloadFont(f);
+            RL.UnloadFont(e.Font);
         }
 
-        owned.Clear();
         fonts.Clear();
     }
 
-    /// <summary>Printable Latin-1 and Latin Extended-A: what the Latin languages need before per-language fonts exist.</summary>
-    internal static int[] LatinCodepoints() =>
-        [.. Enumerable.Range(0x20, 0x7F - 0x20), .. Enumerable.Range(0xA0, 0x180 - 0xA0)];
+    private static bool Covers(Entry entry, string? text) =>
+        !entry.Owned || text is null || text.EnumerateRunes().All(r => entry.Codepoints.Contains(r.Value));
 
-    private Font Load(string name)
+    private static unsafe Entry Load(string name, string file, int[] codepoints)
     {
-        var file = Assets.FindFile(name, ".ttf", ".otf");
-        if (file is null)
+        var data = File.ReadAllBytes(file);
+        GlyphInfo* glyphs;
+        fixed (byte* bytes = data)
+        fixed (int* cps = codepoints)
         {
-            Log.Warning($"[Render] font '{name}' not found in the content folder; using the default font");
-            return RL.GetFontDefault();
+            glyphs = RL.LoadFontData(bytes, data.Length, FontFile.RasterSize, cps, codepoints.Length, FontType.Default);
         }
 
-        var codepoints = LatinCodepoints();
-        var font = RL.LoadFontEx(file, AtlasFontSize, codepoints, codepoints.Length);
-        if (!RL.IsFontValid(font))
+        if (glyphs is null)
         {
             Log.Warning($"[Render] font '{name}' could not be read from '{file}'; using the default font");
-            return RL.GetFontDefault();
+            return new Entry(RL.GetFontDefault(), [], Owned: false);
         }
 
+        var sizes = new (int Width, int Height)[codepoints.Length];
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            sizes[i] = (glyphs[i].Image.Width + (2 * Padding), glyphs[i].Image.Height + (2 * Padding));
+        }
+
+        var packed = SkylinePacker.PackAll(sizes, padding: 0);
+        if (packed is not { } atlas)
+        {
+            Log.Warning($"[Render] font '{name}': {codepoints.Length} glyphs do not fit one atlas; using the default font");
+            RL.UnloadFontData(glyphs, codepoints.Length);
+            return new Entry(RL.GetFontDefault(), [], Owned: false);
+        }
+
+        var recs = (Rectangle*)RL.MemAlloc((uint)(sizeof(Rectangle) * codepoints.Length));
+        var image = RL.GenImageColor(atlas.Size, atlas.Size, new Raylib_cs.Color(255, 255, 255, 0));
+        var pixels = (byte*)image.Data;
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            var g = glyphs[i].Image;
+            var (x0, y0) = (atlas.Places[i].X + Padding, atlas.Places[i].Y + Padding);
+            recs[i] = new Rectangle(x0, y0, g.Width, g.Height);
+            var source = (byte*)g.Data;
+            for (var y = 0; y < g.Height; y++)
+            {
+                for (var x = 0; x < g.Width; x++)
+                {
+                    // Glyph images are grey levels: white ink with that coverage as alpha.
+                    pixels[((((y0 + y) * atlas.Size) + x0 + x) * 4) + 3] = source[(y * g.Width) + x];
+                }
+            }
+        }
+
+        var font = new Font
+        {
+            BaseSize = FontFile.RasterSize,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = Padding,
+            Glyphs = glyphs,
+            Recs = recs,
+            Texture = RL.LoadTextureFromImage(image),
+        };
+        RL.UnloadImage(image);
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        owned.Add(font);
-        return font;
+        return new Entry(font, [.. codepoints], Owned: true);
     }
+
+    private sealed record Entry(Font Font, HashSet<int> Codepoints, bool Owned);
 }

@@ -77,7 +77,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     }
 
     public Vector2 MeasureText(string? font, string text, float fontSize, float spacing) =>
-        RL.MeasureTextEx(fonts.Get(font), text, fontSize, spacing);
+        RL.MeasureTextEx(fonts.Get(font, text), text, fontSize, spacing);
 
     public void Dispose()
     {
@@ -141,9 +141,12 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
             case DrawKind.Text:
                 if (!string.IsNullOrEmpty(c.Text))
                 {
-                    RL.DrawTextPro(fonts.Get(c.Font), c.Text, c.Position, c.Origin, c.Rotation, c.FontSize, c.Spacing, c.Color.ToRaylib());
+                    RL.DrawTextPro(fonts.Get(c.Font, c.Text), c.Text, c.Position, c.Origin, c.Rotation, c.FontSize, c.Spacing, c.Color.ToRaylib());
                 }
 
+                break;
+            case DrawKind.Triangles:
+                PaintTriangles(c);
                 break;
         }
     }
@@ -165,6 +168,36 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         var roundness = MathF.Min(1f, 2f * c.CornerRadius / shortSide);
         RL.DrawRectangleRounded(new Rectangle(-c.Origin, c.Size), roundness, 0, color);
         Rlgl.PopMatrix();
+    }
+
+    /// <summary>Textured triangles (radial fills); texture coordinates come in texture pixels.</summary>
+    private void PaintTriangles(in DrawCommand c)
+    {
+        if (c.Texture is null || c.Vertices is not { Length: >= 3 } v || c.TexCoords is not { } uv || uv.Length < v.Length
+            || textures.Get(c.Texture) is not { } gpu)
+        {
+            return;
+        }
+
+        var color = c.Color.ToRaylib();
+        Rlgl.SetTexture(gpu.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (var i = 0; i + 2 < v.Length; i += 3)
+        {
+            // One quad per triangle, its last corner doubled: Raylib batches textured shapes as quads, and culls
+            // those not wound anticlockwise on screen.
+            var cross = ((v[i + 1].X - v[i].X) * (v[i + 2].Y - v[i].Y)) - ((v[i + 1].Y - v[i].Y) * (v[i + 2].X - v[i].X));
+            ReadOnlySpan<int> corners = cross > 0f ? [i, i + 2, i + 1, i + 1] : [i, i + 1, i + 2, i + 2];
+            foreach (var k in corners)
+            {
+                Rlgl.TexCoord2f(uv[k].X / gpu.Width, uv[k].Y / gpu.Height);
+                Rlgl.Vertex2f(v[k].X, v[k].Y);
+            }
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     private void PaintTexture(in DrawCommand c)

@@ -1,14 +1,25 @@
 namespace App.Smoke;
 
 /// <summary>One screenshot run of the game, made on first use and shared by the checks on it.</summary>
-public sealed class ScreenshotFixture : IDisposable
+public class ScreenshotFixture : IDisposable
 {
     public const int Frames = 10;
 
     private readonly TempFolder data = new();
     private readonly Lazy<(GameRun Run, CanvasImage? Image)> shot;
+    private readonly string[] extra;
 
-    public ScreenshotFixture() => shot = new Lazy<(GameRun, CanvasImage?)>(Take);
+    public ScreenshotFixture()
+        : this([])
+    {
+    }
+
+    /// <summary>A run with further options (another scene).</summary>
+    protected ScreenshotFixture(params string[] extra)
+    {
+        this.extra = extra;
+        shot = new Lazy<(GameRun, CanvasImage?)>(Take);
+    }
 
     public GameRun Run => shot.Value.Run;
 
@@ -18,6 +29,12 @@ public sealed class ScreenshotFixture : IDisposable
     public string DataFolder => data.Path;
 
     public void Dispose()
+    {
+        Dispose(true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
     {
         if (shot.IsValueCreated)
         {
@@ -30,7 +47,7 @@ public sealed class ScreenshotFixture : IDisposable
     private (GameRun, CanvasImage?) Take()
     {
         var file = data.File("shot.png");
-        var run = GameProcess.RunInWindow("--data-dir", data.Path, "--screenshot", file, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var run = GameProcess.RunInWindow([.. extra, "--data-dir", data.Path, "--screenshot", file, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         return (run, File.Exists(file) ? new CanvasImage(file) : null);
     }
 }

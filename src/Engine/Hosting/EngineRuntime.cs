@@ -28,6 +28,9 @@ public sealed class EngineRuntime
         Templates.Reset();
         Catalog.Reset();
         Localization.Reset();
+        Fonts.Reset();
+        LanguageFonts.Reset();
+        SpriteManifest.Reload();
         Assets.UnloadUnused();
         Registry = new SceneRegistry();
         SceneRegistry.Current = Registry;

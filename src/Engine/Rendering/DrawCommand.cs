@@ -12,8 +12,17 @@ public enum DrawKind
     /// <summary>A solid rectangle, optionally with rounded corners.</summary>
     Rect,
 
-    /// <summary>A line of text in <see cref="DrawCommand.Font"/>.</summary>
+    /// <summary>
+    /// One run of text laid out by the engine: <see cref="DrawCommand.Font"/> is the font file that has every
+    /// character of it, <see cref="DrawCommand.Position"/> the top-left of the run's ascender line.
+    /// </summary>
     Text,
+
+    /// <summary>
+    /// Textured triangles: every three <see cref="DrawCommand.Vertices"/> (canvas units) make one, with matching
+    /// <see cref="DrawCommand.TexCoords"/> in texture pixels (radially filled sprites).
+    /// </summary>
+    Triangles,
 }
 
 /// <summary>
@@ -33,9 +42,15 @@ public struct DrawCommand
     public RectF Source;
     public float CornerRadius;
     public string? Text;
+
+    /// <summary>The font file (full path of a TTF or OTF) of a text run, or null for the backend's own font.</summary>
     public string? Font;
+
+    /// <summary>Pixel height from the font's ascender to its descender line, in canvas units.</summary>
     public float FontSize;
     public float Spacing;
+    public Vector2[]? Vertices;
+    public Vector2[]? TexCoords;
 
     /// <summary>Only this canvas rectangle is painted, when set.</summary>
     public RectF? Clip;
