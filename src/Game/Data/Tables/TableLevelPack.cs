@@ -31,6 +31,10 @@ public sealed class TableLevelPack : KeyedTable<TableLevelPack, TableLevelPack.D
 
     public List<int> GetTravelLevelIDs() => GetLevelIds(Constants.LEVEL_TYPE_TRAVEL);
 
+    /// <summary>Some travel pack is still locked and the player's coins reach its price.</summary>
+    public bool HasBuyableTravelLevel() =>
+        Rows.Any(r => r.Type == Constants.LEVEL_TYPE_TRAVEL && GameLinks.IsLevelLocked(r.ID) && UserStorage.Coin >= r.UnlockValue);
+
     public string GetLevelType(int levelID) => Row(levelID).Type;
 
     /// <summary>The localisation key of the pack's title.</summary>
