@@ -18,7 +18,8 @@ public sealed class PlatformSettings
     /// <summary>The version text; empty means the entry assembly's informational version.</summary>
     public string applicationVersion = string.Empty;
 
-    public string marketUrl = "market://details?id={0}";
+    /// <summary>The store page; an https address, since a desktop has no phone store handler.</summary>
+    public string marketUrl = "https://play.google.com/store/apps/details?id={0}";
 
-    public string marketReviewUrl = "market://details?id={0}";
+    public string marketReviewUrl = "https://play.google.com/store/apps/details?id={0}&showAllReviews=true";
 }

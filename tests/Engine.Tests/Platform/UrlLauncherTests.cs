@@ -3,7 +3,7 @@ using Engine.Platform;
 
 namespace Engine.Tests.Platform;
 
-/// <summary>Only web, store and mail addresses reach the desktop's opener; everything else is refused and logged.</summary>
+/// <summary>Only web and mail addresses reach the desktop's opener; everything else is refused and logged.</summary>
 public sealed class UrlLauncherTests : IDisposable
 {
     private readonly Action<Uri> previous = UrlLauncher.Launcher;
@@ -15,7 +15,8 @@ public sealed class UrlLauncherTests : IDisposable
 
     [Theory]
     [InlineData("https://example.com/a?b=c", true)]
-    [InlineData("market://details?id=a.b", true)]
+    [InlineData("http://example.com", true)]
+    [InlineData("market://details?id=a.b", false)]
     [InlineData("mailto:someone@example.com", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
@@ -28,6 +29,15 @@ public sealed class UrlLauncherTests : IDisposable
         Assert.Equal(allowed, UrlLauncher.Open(url));
         Assert.Equal(allowed ? 1 : 0, opened.Count);
         Assert.Equal(!allowed, log.Errors.Any(e => e.Contains("refused")));
+    }
+
+    [Fact]
+    public void StartInfo_PassesTheAddressAsOneArgument_WithoutAShell()
+    {
+        var start = UrlLauncher.StartInfo(new Uri("https://store.example/app?id=a&review=1 ;rm -rf"));
+
+        Assert.False(start.UseShellExecute);
+        Assert.Equal(["https://store.example/app?id=a&review=1%20;rm%20-rf"], start.ArgumentList);
     }
 
     /// <summary>A failing opener is reported as false, not thrown into the game.</summary>

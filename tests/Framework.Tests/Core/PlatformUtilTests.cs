@@ -147,7 +147,11 @@ public sealed class PlatformUtilTests : IDisposable
         PlatformUtil.OpenUrl(string.Empty);
 
         Assert.Equal(
-            ["market://details?id=com.example.app", "market://details?id=com.example.app", "market://details?id=other.app"],
+            [
+                "https://play.google.com/store/apps/details?id=com.example.app",
+                "https://play.google.com/store/apps/details?id=com.example.app&showAllReviews=true",
+                "https://play.google.com/store/apps/details?id=other.app",
+            ],
             opened.Select(u => u.OriginalString));
     }
 
