@@ -61,11 +61,11 @@ public static partial class UserStorage
         set => SetCounter(value, TotalPlayingGames, SetTotalPlayingGames, GameEventType.PlayGames);
     }
 
-    /// <summary>Stars over every level; on change, stored and announced.</summary>
+    /// <summary>Stars over every level; on change, stored, reported to the total-star leaderboard and announced.</summary>
     public static int TotalStar
     {
         get => CheckedPrefs.GetInt(Constants.KEY_TOTAL_STAR, 0);
-        set => SetCounter(value, TotalStar, SetTotalStar, GameEventType.GetStars);
+        set => SetCounter(value, TotalStar, StoreAndReportTotalStar, GameEventType.GetStars);
     }
 
     /// <summary>Perfect clears over every stage; on change. A rise adds exactly one to <see cref="PerfectNumInTime"/> first.</summary>
@@ -141,6 +141,12 @@ public static partial class UserStorage
             write(value);
             Announce(announced, value);
         }
+    }
+
+    private static void StoreAndReportTotalStar(int value)
+    {
+        SetTotalStar(value);
+        SocialControl.instance.SetScore(Constants.LEADERBOARD_TOTAL_STAR, value, null);
     }
 
     /// <summary>Stores the open level without comparing or announcing; an opened pack stops counting as tapped.</summary>

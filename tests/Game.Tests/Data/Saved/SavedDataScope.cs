@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Storage;
 using Engine.Tests;
+using Framework.Tests.Services.Social;
 using Framework.Tests.Support;
 using Zelbo;
 using Zelbo.EventBusSystem;
@@ -9,9 +10,9 @@ namespace Game.Tests.Data.Saved;
 
 /// <summary>
 /// A fresh install for one test: an empty counting store, a fresh engine and bus on a fixed clock, a throw-away
-/// packaged folder, and a record of every game event dispatched.
+/// packaged folder, a scripted game-services platform (never the player's own), and a record of every game event.
 /// </summary>
-public sealed class SavedDataScope : IDisposable
+internal sealed class SavedDataScope : IDisposable
 {
     public static readonly DateTimeOffset Start = new(2024, 3, 9, 22, 30, 0, TimeSpan.Zero);
 
@@ -20,6 +21,7 @@ public sealed class SavedDataScope : IDisposable
         Clock = new FakeClock(Start, FakeClock.Zone(TimeSpan.FromHours(9)));
         Host = new HeadlessHost(wallClock: Clock);
         Prefs.Use(Store);
+        SocialControl.PlatformFactory = () => Social;
         EventBus.Subscribe<GameEventType>(e => Events.Add(e));
         EventBus.Subscribe<GameEventType>((e, value) => Values.Add((e, value)));
     }
@@ -31,6 +33,8 @@ public sealed class SavedDataScope : IDisposable
     public CountingPrefsStore Store { get; } = new();
 
     public TempContent Content { get; } = new();
+
+    public ScriptedGameServices Social { get; } = new();
 
     /// <summary>Every event, with a value or without, in dispatch order.</summary>
     public List<GameEventType> Events { get; } = [];
@@ -55,6 +59,7 @@ public sealed class SavedDataScope : IDisposable
 
     public void Dispose()
     {
+        SocialControl.PlatformFactory = static () => new LocalGameServices();
         Content.Dispose();
         Prefs.Close();
     }
