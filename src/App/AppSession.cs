@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Storage;
+using Zelbo;
 
 namespace PawSlide;
 
@@ -36,7 +37,10 @@ public sealed class AppSession : IDisposable
             Log.Warning($"[App] no content folder at '{Folders.Content}'");
         }
 
+        // Numbers read and written the same on every locale before any table or saved value is touched.
+        GlobalizationUtil.FixNumberDecimalSeparator();
         Prefs.OpenFile();
+        GameVocabulary.Install();
         return new AppSession(file);
     }
 
