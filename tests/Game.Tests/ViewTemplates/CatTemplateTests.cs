@@ -107,10 +107,10 @@ public sealed class CatTemplateTests : IDisposable
         var cat = world.Make("Cat/Cat_003", BoardGeometry.CellTopLeft(2, 0));
         world.Host.RunFrames(1);
 
-        Assert.Same(cat, Physics2D.OverlapPoint(Centre(2, 0))?.GameObject);
-        Assert.Same(cat, Physics2D.OverlapPoint(Centre(2, 1))?.GameObject);
-        Assert.Null(Physics2D.OverlapPoint(Centre(2, 2)));
-        Assert.Null(Physics2D.OverlapPoint(Centre(1, 0)));
+        Assert.Same(cat, Physics2D.OverlapPoint(WorldBox.Centre(2, 0))?.GameObject);
+        Assert.Same(cat, Physics2D.OverlapPoint(WorldBox.Centre(2, 1))?.GameObject);
+        Assert.Null(Physics2D.OverlapPoint(WorldBox.Centre(2, 2)));
+        Assert.Null(Physics2D.OverlapPoint(WorldBox.Centre(1, 0)));
     }
 
     [Fact]
@@ -207,10 +207,4 @@ public sealed class CatTemplateTests : IDisposable
     private static ClipAnimation Clips(GameObject cat) => cat.Transform.Find("_")!.GameObject.GetComponent<ClipAnimation>()!;
 
     private static SpriteRenderer Eyes(GameObject cat) => cat.Transform.Find("_/Head/Eyes")!.GameObject.GetComponent<SpriteRenderer>()!;
-
-    private static Vector2 Centre(int row, int col)
-    {
-        var c = BoardGeometry.CellCentre(row, col);
-        return new Vector2(c.X, c.Y);
-    }
 }

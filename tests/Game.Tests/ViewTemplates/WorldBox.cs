@@ -16,6 +16,13 @@ internal static class WorldBox
         return (new Vector2(left, top - (0.77f * rows)), new Vector2(left + (0.77f * cols), top));
     }
 
+    /// <summary>The world middle of a cell, for touches.</summary>
+    public static Vector2 Centre(int row, int col)
+    {
+        var (min, max) = Cells(row, col, 1, 1);
+        return (min + max) / 2f;
+    }
+
     public static void Equal((Vector2 Min, Vector2 Max) expected, Bounds actual, string what)
     {
         var ok = Vector2.Distance(expected.Min, new Vector2(actual.Min.X, actual.Min.Y)) < Tolerance
