@@ -1,4 +1,5 @@
 using Engine.Scene;
+using Zelbo;
 
 namespace Game.Views;
 
@@ -9,7 +10,7 @@ namespace Game.Views;
 public static class CushionTemplate
 {
     public const string Folder = "Box/";
-    public const string Tag = ItemResource.Box;
+    public const string Tag = Constants.ITEM_TYPE_BOX;
 
     /// <summary>The seat in the cat's root space: the middle of the body's lower edge.</summary>
     public static System.Numerics.Vector3 Seat => BoardGeometry.BlockCentre(CatRig.Length) + ViewBuild.Canvas(0f, CatRig.HalfHeight);

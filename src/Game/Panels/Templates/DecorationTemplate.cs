@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Scene;
+using Zelbo;
 
 namespace Game.Views;
 
@@ -21,15 +22,15 @@ public static class DecorationTemplate
         var picture = ViewBuild.Picture(root.Transform, PictureName, Folder + item.Name, Vector3.Zero, OrderOf(item.Type));
         picture.GameObject.Tag = GizmoTag;
         ViewBuild.TouchBox(picture);
-        return ViewHooks.Dress(item.Type == ItemResource.Sticker ? ViewRole.Sticker : ViewRole.WornItem, root);
+        return ViewHooks.Dress(item.Type == Constants.ITEM_TYPE_STICKER ? ViewRole.Sticker : ViewRole.WornItem, root);
     }
 
     /// <summary>Worn items draw over the cat, glasses over a hat over a collar; stickers over all of them.</summary>
     public static int OrderOf(string type) => type switch
     {
-        ItemResource.Body => ViewOrder.BodyItem,
-        ItemResource.Face => ViewOrder.FaceItem,
-        ItemResource.Glass => ViewOrder.GlassItem,
+        Constants.ITEM_TYPE_BODY => ViewOrder.BodyItem,
+        Constants.ITEM_TYPE_FACE => ViewOrder.FaceItem,
+        Constants.ITEM_TYPE_GLASS => ViewOrder.GlassItem,
         _ => ViewOrder.Sticker,
     };
 }

@@ -1,3 +1,5 @@
+using Zelbo;
+
 namespace Game.Views;
 
 /// <summary>
@@ -6,13 +8,8 @@ namespace Game.Views;
 /// </summary>
 public readonly record struct ItemResource(string Type, int Id)
 {
-    public const string Box = "Box";
-    public const string Body = "Body";
-    public const string Face = "Face";
-    public const string Glass = "Glass";
-    public const string Sticker = "Sticker";
-
-    public static readonly IReadOnlyList<string> Types = [Box, Body, Face, Glass, Sticker];
+    public static readonly IReadOnlyList<string> Types =
+        [Constants.ITEM_TYPE_BOX, Constants.ITEM_TYPE_BODY, Constants.ITEM_TYPE_FACE, Constants.ITEM_TYPE_GLASS, Constants.ITEM_TYPE_STICKER];
 
     public string Name => $"{Type.ToLowerInvariant()}_{Id:D3}";
 
