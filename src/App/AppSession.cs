@@ -3,7 +3,7 @@ using Engine.Storage;
 
 namespace PawSlide;
 
-/// <summary>The folders and the log file of one run of the game.</summary>
+/// <summary>The folders, the log file and the saved-values file of one run of the game.</summary>
 public sealed class AppSession : IDisposable
 {
     public const string LogFileName = "PawSlide.log";
@@ -36,11 +36,13 @@ public sealed class AppSession : IDisposable
             Log.Warning($"[App] no content folder at '{Folders.Content}'");
         }
 
+        Prefs.OpenFile();
         return new AppSession(file);
     }
 
     public void Dispose()
     {
+        Prefs.Close();
         Log.EchoToConsole = false;
         log.Dispose();
     }

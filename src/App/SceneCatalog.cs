@@ -1,6 +1,7 @@
 using Engine.Scene;
 using Engine.UI.Gallery;
 using PawSlide.Placeholder;
+using Zelbo;
 
 namespace PawSlide;
 
@@ -13,6 +14,7 @@ public static class SceneCatalog
     {
         [PlaceholderScene.Name] = PlaceholderScene.Build,
         [UiGalleryScene.Name] = UiGalleryScene.Build,
+        [ServicesScene.Name] = ServicesScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

@@ -18,6 +18,16 @@ public sealed class NoDisplayTests : IDisposable
         Assert.Contains("[App] data folder", File.ReadAllText(data.File(AppSession.LogFileName)), StringComparison.Ordinal);
     }
 
+    /// <summary>The saved-values file is opened in the data folder at start-up and closed cleanly at exit.</summary>
+    [Fact]
+    public void HeadlessCheck_OpensSavedValuesInDataFolder()
+    {
+        var run = GameProcess.RunWithoutDisplay("--data-dir", data.Path, "--headless-check");
+        Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
+        Assert.True(File.Exists(data.File(Engine.Storage.Prefs.FileName)), run.ToString());
+        Assert.DoesNotContain("[Prefs]", File.ReadAllText(data.File(AppSession.LogFileName)), StringComparison.Ordinal);
+    }
+
     [LinuxFact]
     public void Window_WithoutDisplay_ExitsTwoWithAMessage()
     {

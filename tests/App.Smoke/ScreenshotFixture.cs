@@ -8,6 +8,7 @@ public class ScreenshotFixture : IDisposable
     private readonly TempFolder data = new();
     private readonly Lazy<(GameRun Run, CanvasImage? Image)> shot;
     private readonly string[] extra;
+    private readonly int frames;
 
     public ScreenshotFixture()
         : this([])
@@ -16,8 +17,15 @@ public class ScreenshotFixture : IDisposable
 
     /// <summary>A run with further options (another scene).</summary>
     protected ScreenshotFixture(params string[] extra)
+        : this(Frames, extra)
+    {
+    }
+
+    /// <summary>A run of <paramref name="frames"/> frames with further options.</summary>
+    protected ScreenshotFixture(int frames, params string[] extra)
     {
         this.extra = extra;
+        this.frames = frames;
         shot = new Lazy<(GameRun, CanvasImage?)>(Take);
     }
 
@@ -47,7 +55,7 @@ public class ScreenshotFixture : IDisposable
     private (GameRun, CanvasImage?) Take()
     {
         var file = data.File("shot.png");
-        var run = GameProcess.RunInWindow([.. extra, "--data-dir", data.Path, "--screenshot", file, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        var run = GameProcess.RunInWindow([.. extra, "--data-dir", data.Path, "--screenshot", file, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         return (run, File.Exists(file) ? new CanvasImage(file) : null);
     }
 }

@@ -5,16 +5,22 @@ using Engine.World;
 
 namespace Engine.Content;
 
-/// <summary>What the manifest says of one texture: its pivot (fractions, x from the left, y from the bottom) and border.</summary>
-public readonly record struct SpriteInfo(Vector2 Pivot, SpriteBorder Border)
+/// <summary>
+/// What the manifest says of one texture: its pivot (fractions, x from the left, y from the bottom), its border in
+/// texture pixels, and how many texture pixels make one canvas unit (2 for art drawn at double resolution).
+/// </summary>
+public readonly record struct SpriteInfo(Vector2 Pivot, SpriteBorder Border, float PixelsPerUnit = 1f)
 {
     public static readonly SpriteInfo Default = new(new Vector2(0.5f, 0.5f), default);
+
+    /// <summary>Texture pixels per world unit: the world shows 100 canvas units per unit.</summary>
+    public float PixelsPerWorldUnit => PixelsPerUnit * 100f;
 }
 
 /// <summary>
-/// The sprite manifest "Sprites/manifest.json": texture path (without extension) to pivot and border,
-/// <c>{ "Sprites/UI/Panel": { "pivot": [0.5, 0.5], "border": [left, bottom, right, top] } }</c>. Textures it
-/// does not name get a centred pivot and no border.
+/// The sprite manifest "Sprites/manifest.json" written by the art forge: texture path (without extension) to pivot,
+/// border and resolution, <c>{ "UI/Panel": { "pivot": [0.5, 0.5], "border": [left, bottom, right, top],
+/// "pixelsPerUnit": 2 } }</c>. Textures it does not name get a centred pivot, no border and one pixel per unit.
 /// </summary>
 public static class SpriteManifest
 {
@@ -36,7 +42,7 @@ public static class SpriteManifest
         }
 
         var info = Get(texturePath);
-        return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), info.Pivot, border: info.Border, name: texturePath);
+        return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), info.Pivot, info.PixelsPerWorldUnit, info.Border, texturePath);
     }
 
     /// <summary>Reads the manifest again (after content changed).</summary>
@@ -66,7 +72,8 @@ public static class SpriteManifest
                 { Length: 4 } b when b.All(v => v >= 0f) => new SpriteBorder(b[0], b[1], b[2], b[3]),
                 _ => Invalid(path),
             };
-            result[path] = new SpriteInfo(pivot, border);
+            var ppu = entry.PixelsPerUnit is > 0f and var density ? density : 1f;
+            result[path] = new SpriteInfo(pivot, border, ppu);
         }
 
         return result;
@@ -86,5 +93,5 @@ public static class SpriteManifest
 
     private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    private sealed record Entry(float[]? Pivot, float[]? Border);
+    private sealed record Entry(float[]? Pivot, float[]? Border, float? PixelsPerUnit);
 }

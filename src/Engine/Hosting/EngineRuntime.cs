@@ -23,6 +23,7 @@ public sealed class EngineRuntime
         }
 
         Application.Reset(hasWindow);
+        Screen.Reset();
         Pointer.Reset();
         Scenes.Reset();
         Templates.Reset();

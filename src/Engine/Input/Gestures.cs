@@ -3,6 +3,7 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Scene;
 using Engine.Timing;
+using Engine.UI;
 using Engine.World;
 
 namespace Engine.Input;
@@ -13,7 +14,9 @@ namespace Engine.Input;
 /// moved <see cref="DragThreshold"/> canvas units from where it began, and on release <see cref="DragEnd"/> (when
 /// dragging) followed by <see cref="TouchUp"/>. Every event carries the object picked under the finger at touch
 /// start, by the main camera. A touch cut off (the recogniser switched off, the window losing focus) ends the same
-/// way, marked <see cref="Gesture.Cancelled"/>, so no receiver is left holding a touch.
+/// way, marked <see cref="Gesture.Cancelled"/>, so no receiver is left holding a touch. A press on a UI widget that
+/// takes hits (a button, a blocker behind a popup) belongs to the UI and starts no touch; the recogniser runs after
+/// the UI's hit test of the same frame to know that.
 /// </summary>
 public static class Gestures
 {
@@ -21,7 +24,7 @@ public static class Gestures
 
     private static readonly GestureSystem System = new();
 
-    static Gestures() => FrameSystems.Add(FramePhase.Input, System);
+    static Gestures() => FrameSystems.Add(FramePhase.Input, System, UiSystem.InputOrder + 100);
 
     public static event Action<Gesture>? TouchStart;
 
@@ -117,7 +120,7 @@ public static class Gestures
                 return;
             }
 
-            if (Enabled && Pointer.Pressed)
+            if (Enabled && Pointer.Pressed && !UiInput.IsPointerOverUi)
             {
                 touching = true;
                 start = last = position;

@@ -11,6 +11,7 @@ namespace Engine.UI;
 public sealed class UiPanel : Component
 {
     private float alpha = 1f;
+    private Vector2 clipOffset;
 
     /// <summary>Panels draw, and take hits, in ascending depth; widgets inside by their own depth.</summary>
     public int Depth { get; set; }
@@ -26,7 +27,23 @@ public sealed class UiPanel : Component
     /// <summary>Clip region before the offset: centre x, centre y, width, height.</summary>
     public Vector4 ClipRegion { get; set; } = new(0f, 0f, 300f, 300f);
 
-    public Vector2 ClipOffset { get; set; }
+    public Vector2 ClipOffset
+    {
+        get => clipOffset;
+        set
+        {
+            if (value == clipOffset)
+            {
+                return;
+            }
+
+            clipOffset = value;
+            OnClipMove?.Invoke(this);
+        }
+    }
+
+    /// <summary>Runs whenever the clip offset changes, that is on every move of a scroll view's content.</summary>
+    public event Action<UiPanel>? OnClipMove;
 
     /// <summary>Width of the fading band inside the clip edges, per axis.</summary>
     public Vector2 ClipSoftness { get; set; } = new(4f, 4f);

@@ -34,6 +34,7 @@ public sealed class UiScrollView : Component
 {
     private Vector3 momentum;
     private bool pressed;
+    private bool draggedThisFrame;
     private bool moving;
     private UiScrollBar? horizontalBar;
     private UiScrollBar? verticalBar;
@@ -85,6 +86,12 @@ public sealed class UiScrollView : Component
 
     public UiPanel Panel => GetComponent<UiPanel>() ?? AddComponent<UiPanel>();
 
+    /// <summary>The wrap content recycling this view's rows, if any; it sets itself while enabled.</summary>
+    public UiWrapContent? WrapContent { get; internal set; }
+
+    /// <summary>Content that wraps without index bounds has no edges to keep inside the clip region.</summary>
+    public bool IsEndless => WrapContent is { IsActiveAndEnabled: true, IsBounded: false };
+
     public bool IsDragging => pressed;
 
     /// <summary>Coasting speed in local units per second.</summary>
@@ -94,31 +101,45 @@ public sealed class UiScrollView : Component
 
     public bool CanMoveVertically => Movement is UiScrollMovement.Vertical or UiScrollMovement.Unrestricted;
 
-    /// <summary>The content's box in this object's space: every active widget below it.</summary>
+    private bool Restricts => RestrictWithinPanel && !IsEndless;
+
+    /// <summary>
+    /// The content's box in this object's space: every active widget below it, and the whole index range of a
+    /// bounded wrap content, whose rows outside the window are hidden.
+    /// </summary>
     public UiBounds Bounds
     {
         get
         {
-            var min = new Vector3(float.MaxValue);
-            var max = new Vector3(float.MinValue);
-            var any = false;
+            var corners = new List<Vector3>();
             foreach (var w in GameObject.GetComponentsInChildren<UiWidget>())
             {
-                if (w.GameObject == GameObject || !w.IsActiveAndEnabled)
+                if (w.GameObject != GameObject && w.IsActiveAndEnabled)
                 {
-                    continue;
-                }
-
-                foreach (var corner in w.WorldCorners)
-                {
-                    var local = Transform.InverseTransformPoint(corner);
-                    min = Vector3.Min(min, local);
-                    max = Vector3.Max(max, local);
-                    any = true;
+                    corners.AddRange(w.WorldCorners);
                 }
             }
 
-            return any ? UiBounds.FromMinMax(min with { Z = 0f }, max with { Z = 0f }) : default;
+            if (WrapContent is { IsActiveAndEnabled: true } wrap)
+            {
+                wrap.AddRangeCorners(corners);
+            }
+
+            if (corners.Count == 0)
+            {
+                return default;
+            }
+
+            var min = new Vector3(float.MaxValue);
+            var max = new Vector3(float.MinValue);
+            foreach (var corner in corners)
+            {
+                var local = Transform.InverseTransformPoint(corner);
+                min = Vector3.Min(min, local);
+                max = Vector3.Max(max, local);
+            }
+
+            return UiBounds.FromMinMax(min with { Z = 0f }, max with { Z = 0f });
         }
     }
 
@@ -313,7 +334,7 @@ public sealed class UiScrollView : Component
         }
 
         moving = momentum != Vector3.Zero;
-        if (RestrictWithinPanel && RestrictWithinBounds(DragEffect == UiDragEffect.None, CanMoveHorizontally, CanMoveVertically))
+        if (Restricts && RestrictWithinBounds(DragEffect == UiDragEffect.None, CanMoveHorizontally, CanMoveVertically))
         {
             momentum = Vector3.Zero;
             moving = true;
@@ -332,7 +353,7 @@ public sealed class UiScrollView : Component
 
         var scale = Transform.Parent?.LossyScale ?? Vector3.One;
         var offset = new Vector3(CanMoveHorizontally ? delta.X / Safe(scale.X) : 0f, CanMoveVertically ? delta.Y / Safe(scale.Y) : 0f, 0f);
-        if (RestrictWithinPanel && Panel.IsClipping && DragEffect == UiDragEffect.MomentumAndSpring)
+        if (Restricts && Panel.IsClipping && DragEffect == UiDragEffect.MomentumAndSpring)
         {
             // Past the edge the content follows at half pace, so it feels held back.
             var b = Bounds;
@@ -349,9 +370,10 @@ public sealed class UiScrollView : Component
         }
 
         MoveRelative(offset);
+        draggedThisFrame = true;
         var dt = Math.Max(Time.UnscaledDeltaTime, 1e-4f);
         momentum = Vector3.Lerp(momentum, offset / dt * MomentumAmount, 0.5f);
-        if (RestrictWithinPanel && DragEffect != UiDragEffect.MomentumAndSpring)
+        if (Restricts && DragEffect != UiDragEffect.MomentumAndSpring)
         {
             RestrictWithinBounds(true, CanMoveHorizontally, CanMoveVertically);
         }
@@ -380,6 +402,13 @@ public sealed class UiScrollView : Component
 
     internal void NotifyDragStarted() => OnDragStarted?.Invoke();
 
+    /// <summary>A spring takes the movement over: coasting stops, and its landing counts as coming to rest.</summary>
+    internal void HandOverToSpring()
+    {
+        momentum = Vector3.Zero;
+        moving = true;
+    }
+
     internal void NotifySpringFinished()
     {
         if (!pressed && momentum == Vector3.Zero && moving)
@@ -391,15 +420,27 @@ public sealed class UiScrollView : Component
 
     protected internal override void LateUpdate()
     {
-        if (pressed || momentum == Vector3.Zero)
+        var dt = Time.UnscaledDeltaTime;
+        if (pressed)
+        {
+            // A finger held still loses its speed, so letting go after a pause does not fling.
+            if (!draggedThisFrame)
+            {
+                momentum *= MathF.Exp(-Dampening * dt);
+            }
+
+            draggedThisFrame = false;
+            return;
+        }
+
+        if (momentum == Vector3.Zero)
         {
             return;
         }
 
-        var dt = Time.UnscaledDeltaTime;
         MoveRelative(momentum * dt);
         momentum *= MathF.Exp(-Dampening * dt);
-        if (RestrictWithinPanel && Panel.IsClipping)
+        if (Restricts && Panel.IsClipping)
         {
             if (DragEffect == UiDragEffect.MomentumAndSpring)
             {

@@ -22,6 +22,7 @@ public sealed class UiSpringPanel : Component
         spring.Strength = strength;
         spring.OnFinished = null;
         spring.Enabled = true;
+        view.HandOverToSpring();
         return spring;
     }
 

@@ -21,14 +21,19 @@ public sealed class UiSprite : UiWidget
         {
             spriteName = value ?? string.Empty;
             Texture = spriteName.Length == 0 ? null : Assets.LoadTexture(spriteName);
-            Border = SpriteManifest.Get(spriteName).Border;
+            var info = SpriteManifest.Get(spriteName);
+            Border = info.Border;
+            PixelsPerUnit = info.PixelsPerUnit;
         }
     }
 
     public UiSpriteType Type { get; set; }
 
-    /// <summary>9-patch border in texture pixels (drawn at one UI unit per pixel).</summary>
+    /// <summary>9-patch border in texture pixels.</summary>
     public SpriteBorder Border { get; set; }
+
+    /// <summary>Texture pixels per UI unit: borders and the pixel-perfect size are divided by it.</summary>
+    public float PixelsPerUnit { get; set; } = 1f;
 
     /// <summary>A sliced sprite without its centre draws only the frame.</summary>
     public bool FillCenter { get; set; } = true;
@@ -48,7 +53,7 @@ public sealed class UiSprite : UiWidget
     {
         if (Texture is not null)
         {
-            Size = new Vector2(Texture.Width, Texture.Height);
+            Size = new Vector2(Texture.Width, Texture.Height) / PixelsPerUnit;
         }
     }
 
@@ -106,11 +111,12 @@ public sealed class UiSprite : UiWidget
     private void DrawSliced(UiDrawContext context, UiQuad quad, Texture texture)
     {
         var b = Border;
-        var scale = new Vector2(quad.Size.X / Math.Max(Width, 1e-3f), quad.Size.Y / Math.Max(Height, 1e-3f));
+        var density = PixelsPerUnit > 0f ? PixelsPerUnit : 1f;
+        var scale = new Vector2(quad.Size.X / Math.Max(Width, 1e-3f), quad.Size.Y / Math.Max(Height, 1e-3f)) / density;
 
         // Borders shrink together when the sprite is smaller than its frame.
-        var fitX = Math.Min(1f, Width / Math.Max(b.Left + b.Right, 1e-3f));
-        var fitY = Math.Min(1f, Height / Math.Max(b.Top + b.Bottom, 1e-3f));
+        var fitX = Math.Min(1f, Width * density / Math.Max(b.Left + b.Right, 1e-3f));
+        var fitY = Math.Min(1f, Height * density / Math.Max(b.Top + b.Bottom, 1e-3f));
         float[] dx = [0f, b.Left * fitX * scale.X, quad.Size.X - (b.Right * fitX * scale.X), quad.Size.X];
         float[] dy = [0f, b.Top * fitY * scale.Y, quad.Size.Y - (b.Bottom * fitY * scale.Y), quad.Size.Y];
         float[] sx = [0f, b.Left, texture.Width - b.Right, texture.Width];

@@ -10,6 +10,9 @@ namespace Engine.UI;
 /// </summary>
 public static class UiSystem
 {
+    /// <summary>Where UI hit tests run among the input systems; world input that defers to the UI runs later.</summary>
+    public const int InputOrder = 100;
+
     private static readonly InputPhase Input = new();
     private static readonly DrawPhase Draw = new();
     private static bool registered;
@@ -23,7 +26,7 @@ public static class UiSystem
         }
 
         registered = true;
-        FrameSystems.Add(FramePhase.Input, Input, order: 100);
+        FrameSystems.Add(FramePhase.Input, Input, InputOrder);
         FrameSystems.Add(FramePhase.Draw, Draw, order: 100);
     }
 

@@ -16,6 +16,9 @@ public sealed class SpriteRenderer : Component
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>This renderer's own material; its colour tints the sprite as well.</summary>
+    public Material Material { get; set; } = new();
+
     public bool FlipX { get; set; }
 
     public bool FlipY { get; set; }
@@ -61,7 +64,7 @@ public sealed class SpriteRenderer : Component
         return (min, min + s);
     }
 
-    internal bool IsDrawable => Sprite is not null && Color.A > 0f;
+    internal bool IsDrawable => Sprite is not null && Color.A * Material.Color.A > 0f;
 
     /// <summary>Adds this sprite's commands as seen by <paramref name="camera"/>; nothing when it is off the canvas.</summary>
     internal void Draw(DrawList list, Camera camera)
@@ -116,7 +119,7 @@ public sealed class SpriteRenderer : Component
 
     private void Add(DrawList list, int layer, in SpriteQuad.Frame frame, RectF source, Vector2 min, Vector2 max)
     {
-        if (SpriteQuad.TryBuild(frame, Sprite!, source, min, max, Color, out var command))
+        if (SpriteQuad.TryBuild(frame, Sprite!, source, min, max, Color.Multiply(Material.Color), out var command))
         {
             list.Add(command, layer, SortingOrder);
         }

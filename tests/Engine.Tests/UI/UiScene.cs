@@ -17,6 +17,18 @@ public sealed class UiScene
         return panel;
     }
 
+    /// <summary>A scroll view "List" with a hard-edged clip window 300 units long along its movement and 400 across, centred on the UI origin.</summary>
+    public static UiScrollView ClipList(UiScrollMovement movement = UiScrollMovement.Vertical)
+    {
+        var panel = Panel("List", depth: 5);
+        panel.Clipping = UiClipping.SoftClip;
+        panel.ClipRegion = movement == UiScrollMovement.Vertical ? new Vector4(0, 0, 400, 300) : new Vector4(0, 0, 300, 400);
+        panel.ClipSoftness = Vector2.Zero;
+        var view = panel.GameObject.AddComponent<UiScrollView>();
+        view.Movement = movement;
+        return view;
+    }
+
     public static T Widget<T>(string name, Transform parent, Vector2 position, Vector2 size, int depth = 0)
         where T : UiWidget, new()
     {

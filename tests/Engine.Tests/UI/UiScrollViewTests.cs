@@ -18,11 +18,8 @@ public sealed class UiScrollViewTests
 
     public UiScrollViewTests()
     {
-        panel = UiScene.Panel("List", depth: 5);
-        panel.Clipping = UiClipping.SoftClip;
-        panel.ClipRegion = new Vector4(0, 0, 400, 300);
-        panel.ClipSoftness = Vector2.Zero;
-        view = panel.GameObject.AddComponent<UiScrollView>();
+        view = UiScene.ClipList();
+        panel = view.Panel;
         for (var i = 0; i < 10; i++)
         {
             var row = UiScene.Button($"Row{i}", panel.Transform, new Vector2(0, 100 - (i * 100)), new(400, 100));
@@ -79,6 +76,19 @@ public sealed class UiScrollViewTests
         driver.Frames(10);
         Assert.Equal(settled, Y);
         Assert.InRange(Y, 0f, 700f);
+    }
+
+    [Fact]
+    public void HoldingStillBeforeLettingGo_LeavesNoSpeedToCoastOn()
+    {
+        driver.Drag("Row1", new Vector2(0, -120), frames: 4, release: false);
+        driver.Frames(60);
+        var atRelease = Y;
+
+        driver.Release();
+        driver.Seconds(2f);
+
+        Assert.InRange(Y - atRelease, 0f, 2f);
     }
 
     [Fact]

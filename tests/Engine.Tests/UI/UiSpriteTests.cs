@@ -31,6 +31,21 @@ public sealed class UiSpriteTests
     }
 
     [Fact]
+    public void Sliced_DoubleResolutionArt_DrawsBordersAtHalfTheirPixels()
+    {
+        var sprite = Sprite(new Vector2(200, 100));
+        sprite.Type = UiSpriteType.Sliced;
+        sprite.Border = new SpriteBorder(10, 8, 12, 6);
+        sprite.PixelsPerUnit = 2f;
+
+        var frame = Draw();
+
+        Assert.Equal(new RectF(0, 0, 10, 6), frame[0].Source);
+        Assert.Equal(new Vector2(5, 3), frame[0].Size);
+        Assert.Equal(new Vector2(189, 93), frame[4].Size);
+    }
+
+    [Fact]
     public void Sliced_SmallerThanItsBorders_ShrinksThemTogether()
     {
         var sprite = Sprite(new Vector2(11, 100));
@@ -89,11 +104,13 @@ public sealed class UiSpriteTests
         using var log = new LogCapture();
 
         var entries = SpriteManifest.Parse("""
-            { "Sprites/UI/Panel": { "pivot": [0.5, 0], "border": [24, 20, 24, 28] },
+            { "Sprites/UI/Panel": { "pivot": [0.5, 0], "border": [24, 20, 24, 28], "pixelsPerUnit": 2 },
               "Sprites/UI/Bad": { "border": [1, 2] } }
             """);
 
-        Assert.Equal(new SpriteInfo(new Vector2(0.5f, 0f), new SpriteBorder(24, 20, 24, 28)), entries["Sprites/UI/Panel"]);
+        Assert.Equal(new SpriteInfo(new Vector2(0.5f, 0f), new SpriteBorder(24, 20, 24, 28), 2f), entries["Sprites/UI/Panel"]);
+        Assert.Equal(200f, entries["Sprites/UI/Panel"].PixelsPerWorldUnit);
+        Assert.Equal(1f, entries["Sprites/UI/Bad"].PixelsPerUnit);
         Assert.True(entries["Sprites/UI/Bad"].Border.IsEmpty);
         Assert.Single(log.Errors);
         Assert.Empty(SpriteManifest.Parse("{ not json"));

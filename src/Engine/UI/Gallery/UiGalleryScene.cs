@@ -6,7 +6,7 @@ namespace Engine.UI.Gallery;
 
 /// <summary>
 /// A scene that shows every widget kind once: each language's sample text in its own font, buttons, a toggle,
-/// bars, a radial fill and a clipped, scrolled list. Screenshots of it check the UI drawing end to end.
+/// bars, a radial fill and a clipped, scrolled list of recycled rows. Screenshots of it check the UI drawing end to end.
 /// </summary>
 public static class UiGalleryScene
 {
@@ -16,6 +16,7 @@ public static class UiGalleryScene
     private const string Pill = "Sprites/Gallery/Pill";
     private const string Bar = "Sprites/Gallery/Bar";
     private const string Disc = "Sprites/Gallery/Disc";
+    private const int ListLength = 100;
 
     public static void Build()
     {
@@ -109,16 +110,24 @@ public static class UiGalleryScene
         listPanel.ClipSoftness = new Vector2(0, 16);
         var view = listPanel.GameObject.AddComponent<UiScrollView>();
 
-        var format = Localization.Get("Gallery_Row");
-        for (var i = 0; i < 20; i++)
+        // A hundred numbered rows on nine recycled ones; a released drag centres the nearest row.
+        var rows = new GameObject("Rows", listPanel.Transform);
+        rows.Transform.LocalPosition = new Vector3(0, 150, 0);
+        for (var i = 0; i < 9; i++)
         {
-            var row = Sliced(listPanel.Transform, $"Row{i:00}", new Vector2(0, 150 - (i * 70)), new Vector2(250, 60), Bar, depth: 0);
-            row.Color = i % 2 == 0 ? Color.White : Color.FromHex("#5AB3F0");
+            var row = Sliced(rows.Transform, $"Row{i:00}", new Vector2(0, -i * 70), new Vector2(250, 60), Bar, depth: 0);
             row.GameObject.AddComponent<UiDragScrollView>();
             row.GameObject.AddComponent<UiButton>();
-            var label = Label(row.Transform, "Label", Vector2.Zero, new Vector2(220, 44), 28, LanguageFonts.NormalReference, depth: 1);
-            label.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, i + 1);
+            Label(row.Transform, "Label", Vector2.Zero, new Vector2(220, 44), 28, LanguageFonts.NormalReference, depth: 1);
         }
+
+        var wrap = rows.AddComponent<UiWrapContent>();
+        wrap.ItemSize = 70;
+        wrap.MinIndex = -(ListLength - 1);
+        wrap.MaxIndex = 0;
+        var format = Localization.Get("Gallery_Row");
+        wrap.OnInitializeItem = (row, _, realIndex) => ShowRow(row, -realIndex, format);
+        rows.AddComponent<UiCenterOnChild>();
 
         var barTrack = Sliced(parent, "ScrollBar", new Vector2(315, -425), new Vector2(14, 370), Bar, depth: 2);
         barTrack.Color = new Color(0.45f, 0.35f, 0.3f, 0.35f);
@@ -130,6 +139,19 @@ public static class UiGalleryScene
 
         // Part-way down, so rows are cut at both clip edges.
         view.MoveRelative(new Vector3(0, 100, 0));
+    }
+
+    private static void ShowRow(GameObject row, int number, string format)
+    {
+        if (row.GetComponent<UiSprite>() is { } back)
+        {
+            back.Color = number % 2 == 0 ? Color.White : Color.FromHex("#5AB3F0");
+        }
+
+        if (row.Transform.Find("Label")?.GameObject.GetComponent<UiLabel>() is { } label)
+        {
+            label.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, number + 1);
+        }
     }
 
     private static UiLabel Label(Transform parent, string name, Vector2 at, Vector2 size, int fontSize, string font, int depth = 1)

@@ -1,0 +1,8 @@
+namespace Engine.Storage;
+
+public enum PrefsChangeKind
+{
+    Set,
+    Delete,
+    DeleteAll,
+}

@@ -1,0 +1,103 @@
+using Engine.Storage;
+
+namespace Zelbo;
+
+/// <summary>
+/// The check entry both saved-value stores write beside each value: the lower-hex MD5 of
+/// "{key}_{type}_{salt}_{install id}_{value}" under the key plus "_dbl_q7". One salt, one install id, one formula,
+/// so an entry written by either store passes the other's check.
+/// </summary>
+internal static class CheckEntry
+{
+    /// <summary>The salt of every check entry. Changing it would make every saved value read as its default.</summary>
+    public const string SALT = "yybR7FWA7jkoRX2bccL0cZMPv4";
+
+    public const string SUFFIX = "dbl_q7";
+    public const string SUFFIX_SPLIT = "_" + SUFFIX;
+
+    public const string INT = "int";
+    public const string FLOAT = "float";
+    public const string STRING = "string";
+
+    private static string? installId;
+
+    // The id is read once per opened store: a test's fresh store, or the file the host opens after start-up.
+    static CheckEntry() => Prefs.BackendChanged += () => installId = null;
+
+    public static string InstallId => installId ??= PlatformUtil.GetUniqueIdentifier();
+
+    public static string KeyOf(string key) => string.Format("{0}_{1}", key, SUFFIX);
+
+    public static string Text(string key, string type, string value) =>
+        ConvertUtil.MD5Sum(string.Format("{0}_{1}_{2}_{3}_{4}", key, type, SALT, InstallId, value));
+
+    public static bool Matches(string key, string type, string value) =>
+        Prefs.Find(KeyOf(key)) is { Kind: PrefsKind.Text } stored && string.Equals(stored.Text, Text(key, type, value), StringComparison.Ordinal);
+
+    /// <summary>True only when the value and its check entry are both there.</summary>
+    public static bool Has(string key) => Prefs.HasKey(key) && Prefs.HasKey(KeyOf(key));
+
+    public static string IntText(int value) => GlobalizationUtil.IntegerText(value);
+
+    public static string FloatText(float value) => GlobalizationUtil.FloatText(value);
+
+    /// <summary>The stored text when its check entry vouches for it.</summary>
+    public static bool TryGetString(string key, out string value)
+    {
+        value = Prefs.GetString(key);
+        return Has(key) && Matches(key, STRING, value);
+    }
+
+    public static bool TryGetInt(string key, out int value)
+    {
+        value = Prefs.GetInt(key);
+        return Has(key) && Matches(key, INT, IntText(value));
+    }
+
+    public static bool TryGetFloat(string key, out float value)
+    {
+        value = Prefs.GetFloat(key);
+        return Has(key) && Matches(key, FLOAT, FloatText(value));
+    }
+
+    // A value and its check entry go in one transaction: a crash between two writes would leave the new value
+    // beside the old check, and the key would read as its default.
+    public static int SetInt(string key, int value)
+    {
+        Prefs.Commit(new PrefsBatch().SetInt(key, value).SetString(KeyOf(key), Text(key, INT, IntText(value))));
+        return value;
+    }
+
+    public static float SetFloat(string key, float value)
+    {
+        Prefs.Commit(new PrefsBatch().SetFloat(key, value).SetString(KeyOf(key), Text(key, FLOAT, FloatText(value))));
+        return value;
+    }
+
+    public static string SetString(string key, string value)
+    {
+        value ??= string.Empty;
+        Prefs.Commit(new PrefsBatch().SetString(key, value).SetString(KeyOf(key), Text(key, STRING, value)));
+        return value;
+    }
+
+    public static void Delete(string key) => Prefs.Commit(new PrefsBatch().DeleteKey(key).DeleteKey(KeyOf(key)));
+
+    /// <summary>
+    /// Clears the store but keeps the install and advertising ids: every check entry is made with the install id the
+    /// stores hold, so losing it would turn every value saved later into its default at the next start.
+    /// </summary>
+    public static void DeleteAll()
+    {
+        var batch = new PrefsBatch().DeleteAll();
+        foreach (var kept in new[] { PlatformUtil.INSTALL_ID_KEY, PlatformUtil.ADVERTISING_ID_KEY })
+        {
+            if (Prefs.Find(kept) is { } value)
+            {
+                batch.Set(kept, value);
+            }
+        }
+
+        Prefs.Commit(batch);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zelbo;
+
+public enum AdBannerPositionType
+{
+    Bottom = 0,
+    Top = 1,
+}

@@ -1,0 +1,3 @@
+namespace Zelbo;
+
+public sealed record AdReward(string Type, double Amount);

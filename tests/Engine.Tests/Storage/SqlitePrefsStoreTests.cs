@@ -1,0 +1,191 @@
+using System.Text;
+using Engine.Diagnostics;
+using Engine.Storage;
+using Engine.Tests.Support;
+using Engine.Timing;
+using Microsoft.Data.Sqlite;
+
+namespace Engine.Tests.Storage;
+
+/// <summary>The file store: values survive a reopen, the log is WAL, and a damaged file is kept aside, not lost.</summary>
+public sealed class SqlitePrefsStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    private string DbPath => folder.File("prefs.db");
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>Every value, float bit patterns included, reads back after the store is closed and opened again.</summary>
+    [Fact]
+    public void Reopen_KeepsEveryValueExactly()
+    {
+        using (var store = SqlitePrefsStore.Open(DbPath))
+        {
+            store.SetInt("min", int.MinValue);
+            store.SetFloat("nan", BitConverter.Int32BitsToSingle(0x7FC00123));
+            store.SetFloat("negzero", -0f);
+            store.SetString("text", "猫 | \0 end");
+            store.SetString("empty", string.Empty);
+            store.SetInt("gone", 1);
+            store.DeleteKey("gone");
+        }
+
+        using var reopened = SqlitePrefsStore.Open(DbPath);
+        Assert.Equal(int.MinValue, reopened.GetInt("min"));
+        Assert.Equal(0x7FC00123, BitConverter.SingleToInt32Bits(reopened.GetFloat("nan")));
+        Assert.Equal(int.MinValue, BitConverter.SingleToInt32Bits(reopened.GetFloat("negzero")));
+        Assert.Equal("猫 | \0 end", reopened.GetString("text"));
+        Assert.True(reopened.HasKey("empty"));
+        Assert.False(reopened.HasKey("gone"));
+    }
+
+    /// <summary>The store runs in WAL mode: a commit lands in the "-wal" file beside the database, readable by another connection.</summary>
+    [Fact]
+    public void Open_UsesWriteAheadLog()
+    {
+        using var store = SqlitePrefsStore.Open(DbPath);
+        store.SetInt("coins", 10);
+
+        Assert.Equal("wal", store.JournalMode);
+        Assert.True(new FileInfo(DbPath + "-wal").Length > 0);
+        Assert.Equal(10L, ReadRaw("SELECT number FROM prefs WHERE key = 'coins'"));
+    }
+
+    /// <summary>Damaged files of several kinds are kept byte for byte under a stamped name; the store starts fresh and logs it.</summary>
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("scrambled pages")]
+    [InlineData("foreign table")]
+    public void Open_DamagedFile_KeepsCopyAndStartsFresh(string damage)
+    {
+        Damage(damage);
+        var before = File.ReadAllBytes(DbPath);
+        using var log = new LogCapture();
+
+        using (var store = SqlitePrefsStore.Open(DbPath))
+        {
+            Assert.Empty(store.Keys);
+            Assert.True(store.SetInt("fresh", 1));
+        }
+
+        var kept = Assert.Single(Directory.GetFiles(folder.Path, "prefs.db.corrupt-*"), f => !f.EndsWith("-wal") && !f.EndsWith("-shm"));
+        Assert.Equal(before, File.ReadAllBytes(kept));
+        Assert.Contains(log.Errors, e => e.Contains("damaged") && e.Contains(Path.GetFileName(kept)));
+        using var reopened = SqlitePrefsStore.Open(DbPath);
+        Assert.Equal(1, reopened.GetInt("fresh"));
+    }
+
+    /// <summary>A second damage in the same second gets its own name: an earlier kept copy is never overwritten.</summary>
+    [Fact]
+    public void Open_DamagedTwice_KeepsBothCopies()
+    {
+        Time.WallClock = new FixedClock(new DateTimeOffset(2025, 3, 4, 5, 6, 7, TimeSpan.Zero));
+        try
+        {
+            File.WriteAllText(DbPath, "first damage, long enough to be read as a header......................................................");
+            SqlitePrefsStore.Open(DbPath).Dispose();
+            File.WriteAllText(DbPath, "second damage, long enough to be read as a header.....................................................");
+            SqlitePrefsStore.Open(DbPath).Dispose();
+        }
+        finally
+        {
+            Time.WallClock = TimeProvider.System;
+        }
+
+        Assert.StartsWith("first", File.ReadAllText(folder.File("prefs.db.corrupt-20250304T050607Z")));
+        Assert.StartsWith("second", File.ReadAllText(folder.File("prefs.db.corrupt-20250304T050607Z-1")));
+    }
+
+    /// <summary>A batch that fails half-way saves nothing, on disk or in memory, and says so.</summary>
+    [Fact]
+    public void Commit_FailingHalfWay_SavesNothing()
+    {
+        using (var store = SqlitePrefsStore.Open(DbPath))
+        {
+            store.SetInt("coins", 5);
+        }
+
+        ExecuteRaw("CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.key = 'refused' BEGIN SELECT RAISE(ABORT, 'refused'); END");
+        using var log = new LogCapture();
+        using (var store = SqlitePrefsStore.Open(DbPath))
+        {
+            Assert.False(store.Commit(new PrefsBatch().SetInt("coins", 6).SetInt("refused", 1)));
+            Assert.Equal(5, store.GetInt("coins"));
+            Assert.False(store.HasKey("refused"));
+        }
+
+        Assert.Contains(log.Errors, e => e.Contains("not saved"));
+        using var reopened = SqlitePrefsStore.Open(DbPath);
+        Assert.Equal(5, reopened.GetInt("coins"));
+    }
+
+    /// <summary>A row no store wrote (wrong kind, number out of range) is skipped with a log; the rest loads.</summary>
+    [Fact]
+    public void Open_MalformedRow_SkippedAndLogged()
+    {
+        using (var store = SqlitePrefsStore.Open(DbPath))
+        {
+            store.SetInt("good", 1);
+        }
+
+        ExecuteRaw("INSERT INTO prefs VALUES ('bad kind', 9, 1, NULL), ('too big', 1, 4294967296, NULL), ('real', 2, 1.5, NULL)");
+        using var log = new LogCapture();
+        using var reopened = SqlitePrefsStore.Open(DbPath);
+
+        Assert.Equal(["good"], reopened.Keys);
+        Assert.Equal(3, log.Errors.Count(e => e.Contains("malformed")));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt-*"));
+    }
+
+    private void Damage(string damage)
+    {
+        switch (damage)
+        {
+            case "garbage":
+                File.WriteAllText(DbPath, new string('x', 8192));
+                break;
+            case "scrambled pages":
+                using (var store = SqlitePrefsStore.Open(DbPath))
+                {
+                    store.Commit(Enumerable.Range(0, 500).Aggregate(new PrefsBatch(), (b, i) => b.SetString($"k{i}", new string('v', 50))));
+                }
+
+                var bytes = File.ReadAllBytes(DbPath);
+                new Random(1).NextBytes(bytes.AsSpan(100));
+                File.WriteAllBytes(DbPath, bytes);
+                break;
+            case "foreign table":
+                ExecuteRaw("CREATE TABLE prefs (name TEXT, value BLOB)");
+                break;
+        }
+    }
+
+    private void ExecuteRaw(string sql)
+    {
+        using var connection = RawConnection();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private object? ReadRaw(string sql)
+    {
+        using var connection = RawConnection();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    private SqliteConnection RawConnection()
+    {
+        var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+
+    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
+    }
+}

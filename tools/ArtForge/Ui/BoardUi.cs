@@ -1,0 +1,66 @@
+using ArtForge.Blocks;
+using ArtForge.Core;
+using SkiaSharp;
+
+namespace ArtForge.Ui;
+
+/// <summary>What the board shows besides blocks: hint ghosts and arrow, the coin to pick up, and the transition cover.</summary>
+public static class BoardUi
+{
+    public static IEnumerable<Sprite> Sprites()
+    {
+        foreach (var (cells, vertical, tag) in BlockArt.Shapes)
+        {
+            var w = vertical ? BlockArt.Cell : BlockArt.Cell * cells;
+            var h = vertical ? BlockArt.Cell * cells : BlockArt.Cell;
+            yield return Sprite.Units($"UI/Hint/Ghost_{tag}", w, h, c => Ghost(c, w, h));
+        }
+
+        yield return Sprite.Units("UI/Hint/Arrow", 64f, 48f, Arrow);
+        yield return Sprite.Units("UI/Board/Coin", 48f, 48f, c =>
+        {
+            Icons.Coin(c, 24f, 24f, 18f);
+            using var sparkle = Paint.Star(38f, 10f, 7f, 2f, 4, 0.5f);
+            using var white = Paint.Fill(Palette.White);
+            c.DrawPath(sparkle, white);
+        });
+        yield return new Sprite("UI/Transition/Cover", 720, 1280, 1f, new SKPoint(0.5f, 0.5f), Border.None, Cover);
+    }
+
+    private static void Ghost(SKCanvas c, float w, float h)
+    {
+        var rect = BlockArt.Face(w, h);
+        using var body = Paint.RoundRect(rect, BlockArt.Radius);
+        using var fill = Paint.Fill(Palette.White.WithAlpha(0.35f));
+        c.DrawPath(body, fill);
+        using var dash = Paint.Stroke(Palette.White.WithAlpha(0.95f), 3f);
+        dash.PathEffect = SKPathEffect.CreateDash([9f, 6f], 0f);
+        c.DrawPath(body, dash);
+    }
+
+    /// <summary>A fat arrow pointing right; the game turns it for the other directions.</summary>
+    private static void Arrow(SKCanvas c)
+    {
+        using var round = Paint.RoundedPolygon([new(6f, 16f), new(34f, 16f), new(34f, 5f), new(59f, 24f), new(34f, 43f), new(34f, 32f), new(6f, 32f)], 4f);
+        Paint.SoftShadow(c, round, 2f, 2f);
+        Paint.Soft(c, round, Palette.Sunflower, 2f, Palette.White, 0.4f);
+    }
+
+    private static void Cover(SKCanvas c)
+    {
+        Scenes.Scenery.Sky(c, new SKRect(0f, 0f, 720f, 1280f), Palette.Cream, Palette.Cream.Mix(Palette.Sunflower, 0.18f));
+        var row = 0;
+        for (var y = 40f; y < 1320f; y += 110f, row++)
+        {
+            for (var x = row % 2 == 0 ? 40f : 100f; x < 760f; x += 120f)
+            {
+                Paint.At(c, x, y, () =>
+                {
+                    using var paw = Paint.PawPrint(0f, 0f, 44f);
+                    using var fill = Paint.Fill(Palette.Coral.WithAlpha(0.12f));
+                    c.DrawPath(paw, fill);
+                }, row % 2 == 0 ? -15f : 15f);
+            }
+        }
+    }
+}
