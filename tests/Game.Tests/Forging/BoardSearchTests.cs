@@ -29,7 +29,6 @@ public class BoardSearchTests
 
         Assert.Equal(explorer.Farthest, Puzzle.FindSolutionBFS(layout.ToBoard(explorer.FarthestState, -1))!.MoveCount);
         Assert.True(explorer.Farthest >= solved);
-        Assert.Equal(explorer.Size, explorer.DistanceHistogram().Sum());
     }
 
     [Fact]

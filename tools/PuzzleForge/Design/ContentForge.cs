@@ -62,23 +62,30 @@ public sealed class ContentForge(ForgeOptions options)
         return content;
     }
 
-    /// <summary>Every stored minimum must be what the game's solver finds.</summary>
+    /// <summary>Every stored minimum must be what the game's solver finds, and every block must matter.</summary>
     private void Verify(PuzzleContent content)
     {
         var boards = content.Stages.Select(s => s.Board).Concat(content.Daily.Select(d => d.Board)).ToArray();
         var wrong = new System.Collections.Concurrent.ConcurrentBag<string>();
-        Parallel.ForEach(boards, new ParallelOptions { MaxDegreeOfParallelism = options.Workers }, board =>
-        {
-            int moves = Puzzle.FindSolutionBFS(board.ToBoard())?.MoveCount ?? -1;
-            if (moves != board.Moves)
+        Parallel.ForEach(
+            boards,
+            new ParallelOptions { MaxDegreeOfParallelism = options.Workers },
+            () => new BlockPruner(new ComponentExplorer()),
+            (board, _, pruner) =>
             {
-                wrong.Add($"{board.Id}: forged {board.Moves}, solved {moves}");
-            }
-        });
+                int moves = Puzzle.FindSolutionBFS(board.ToBoard())?.MoveCount ?? -1;
+                if (moves != board.Moves || !pruner.EveryBlockMatters(board))
+                {
+                    wrong.Add($"{board.Id}: forged {board.Moves}, solved {moves}");
+                }
+
+                return pruner;
+            },
+            _ => { });
 
         if (!wrong.IsEmpty)
         {
-            throw new InvalidOperationException("boards whose fewest moves are wrong: " + string.Join("; ", wrong.Order()));
+            throw new InvalidOperationException("boards with a wrong minimum or an idle block: " + string.Join("; ", wrong.Order()));
         }
     }
 }

@@ -54,21 +54,6 @@ public sealed class ComponentExplorer
     /// <summary>The exact number of moves from <paramref name="state"/> to the exit; -1 when it is not in the component or cannot leave.</summary>
     public int DistanceOf(ulong state) => index.TryGet(state, out int number) && number < Size ? distance[number] : -1;
 
-    /// <summary>How many states of the component lie at each distance (index 0 the solved ones).</summary>
-    public int[] DistanceHistogram()
-    {
-        var histogram = new int[Math.Max(Farthest + 1, 0)];
-        for (int i = 0; i < Size; i++)
-        {
-            if (distance[i] >= 0)
-            {
-                histogram[distance[i]]++;
-            }
-        }
-
-        return histogram;
-    }
-
     private bool Walk(BoardLayout layout)
     {
         index.Clear();

@@ -12,8 +12,6 @@ public sealed class LayoutMutator(LayoutMutator.Settings settings)
     /// <summary>Block counts (the cat included) and the odds of a fixed obstacle and of a long block.</summary>
     public readonly record struct Settings(int MinBlocks, int MaxBlocks, double FixedChance, double LongChance = 0.25);
 
-    public Settings Options => settings;
-
     /// <summary>A fresh layout with a block count drawn from the settings' range.</summary>
     public List<Block> RandomLayout(Random random)
     {
