@@ -207,6 +207,22 @@ public sealed class ShippedTableTests : IDisposable
     }
 
     [Fact]
+    public void WornItems_NameAnAnchorEveryCatTemplateHas()
+    {
+        var items = TableCatItem.instance;
+        Game.Views.GameTemplates.RegisterAll();
+        var cat = Engine.Content.Templates.Instantiate("Cat/Cat_001");
+        Assert.NotNull(cat);
+
+        var anchors = items.GetItemIds_Sticker().Select(id => items.GetData(id).Position).Where(p => p.Length > 0).Distinct().ToList();
+
+        Assert.NotEmpty(anchors);
+        Assert.All(anchors, anchor => Assert.Contains(anchor, Names(cat.Transform)));
+
+        static IEnumerable<string> Names(Engine.Scene.Transform t) => t.Children.SelectMany(Names).Prepend(t.GameObject.Name);
+    }
+
+    [Fact]
     public void ComeBackRewards_CoverLevelsOneToTen_WithOrderedRanges()
     {
         var rewards = TableCatComeBackReward.instance;
