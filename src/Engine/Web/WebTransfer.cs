@@ -14,6 +14,7 @@ public sealed class WebTransfer : PolledWait, IDisposable
     public const string TimeoutError = "Request timeout";
     public const string AbortedError = "Request aborted";
     public const string UnreachableError = "Cannot connect to destination host";
+    public const string MalformedError = "Malformed URL";
 
     private static readonly Lazy<HttpClient> SharedClient = new(() => new HttpClient(new SocketsHttpHandler
     {
@@ -24,7 +25,7 @@ public sealed class WebTransfer : PolledWait, IDisposable
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
     });
 
-    private readonly HttpRequestMessage message;
+    private readonly HttpRequestMessage? message;
     private readonly CancellationTokenSource cancel = new();
     private Task<Reply>? exchange;
     private double sentAt;
@@ -33,7 +34,13 @@ public sealed class WebTransfer : PolledWait, IDisposable
     private WebTransfer(HttpMethod method, string url, WebForm? form)
     {
         Url = url;
-        message = new HttpRequestMessage(method, url);
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            // Sent, it fails at once like a transfer that never found its host.
+            return;
+        }
+
+        message = new HttpRequestMessage(method, uri);
         message.Headers.ExpectContinue = false;
         if (form is not null)
         {
@@ -80,7 +87,7 @@ public sealed class WebTransfer : PolledWait, IDisposable
     /// <summary>Sets a header of the request, or of its body for body headers ("Content-Type").</summary>
     public void SetRequestHeader(string name, string value)
     {
-        if (!message.Headers.TryAddWithoutValidation(name, value) && message.Content is { } content)
+        if (message is not null && !message.Headers.TryAddWithoutValidation(name, value) && message.Content is { } content)
         {
             content.Headers.Remove(name);
             content.Headers.TryAddWithoutValidation(name, value);
@@ -96,7 +103,7 @@ public sealed class WebTransfer : PolledWait, IDisposable
         }
 
         sentAt = Time.RealtimeSinceStartupDouble;
-        exchange = Exchange(message, cancel.Token);
+        exchange = message is null ? Task.FromResult(new Reply(0, [], MalformedError)) : Exchange(message, cancel.Token);
     }
 
     /// <summary>Takes over the outcome once the exchange is over, or ends it when its time has run out; true when done.</summary>
@@ -143,7 +150,7 @@ public sealed class WebTransfer : PolledWait, IDisposable
         disposed = true;
         Abort();
         cancel.Dispose();
-        message.Dispose();
+        message?.Dispose();
     }
 
     private void End(string error)
