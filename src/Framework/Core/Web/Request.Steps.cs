@@ -184,7 +184,7 @@ public sealed partial class Request
             {
                 text = ConvertUtil.DecryptData(text, null, false);
             }
-            catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException)
+            catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException or IndexOutOfRangeException)
             {
                 return new Unreadable();
             }
@@ -214,7 +214,7 @@ public sealed partial class Request
     private void ProcJsonSuccess(Dictionary<string, object?> json)
     {
         var serverTime = json.TryGetValue("_tm", out var tm) && tm is long t && t is >= int.MinValue and <= int.MaxValue ? (int)t : 0;
-        var failure = json.GetString("error", string.Empty);
+        var failure = json.TryGetValue("error", out var e) && e is not null ? e as string ?? Convert.ToString(e, CultureInfo.InvariantCulture) ?? string.Empty : string.Empty;
         if (failure.Length == 0)
         {
             ProcSuccess(json, serverTime);
