@@ -28,8 +28,8 @@ internal static class FileStore
         return full;
     }
 
-    /// <summary>Writes the whole file through a temporary file and a rename; a failure is reported and gives false.</summary>
-    internal static bool Write(string full, byte[] content, bool createFolder)
+    /// <summary>Writes the whole file through a temporary file and a rename; a failure is reported (unless told not to) and gives false.</summary>
+    internal static bool Write(string full, byte[] content, bool createFolder, bool report = true)
     {
         var temporary = full + ".tmp-" + Guid.NewGuid().ToString("N");
         try
@@ -45,7 +45,11 @@ internal static class FileStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            Report(e);
+            if (report)
+            {
+                Report(e);
+            }
+
             TryDelete(temporary);
             return false;
         }

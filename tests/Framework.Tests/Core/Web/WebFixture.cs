@@ -6,7 +6,7 @@ using Zelbo;
 
 namespace Framework.Tests.Core.Web;
 
-/// <summary>A local server, a stepped headless clock with the device online, the log and the exception reports.</summary>
+/// <summary>A local server, a throw-away data folder, a stepped headless clock with the device online, the log and the exception reports.</summary>
 public abstract class WebFixture : IDisposable
 {
     private readonly PlatformSettings previousPlatform = PlatformUtil.Settings;
@@ -16,6 +16,9 @@ public abstract class WebFixture : IDisposable
     protected LocalWebServer Server { get; } = new();
 
     protected HeadlessHost Host { get; } = new();
+
+    /// <summary>The persistent data folder, where cache files go by default.</summary>
+    protected TempDataFolder Data { get; } = new();
 
     protected LogCapture Log { get; } = new();
 
@@ -51,6 +54,7 @@ public abstract class WebFixture : IDisposable
         Server.Dispose();
         Errors.Dispose();
         Log.Dispose();
+        Data.Dispose();
         PlatformUtil.Settings = previousPlatform;
         RequestManager.useRecordRTT = false;
         RequestManager.latencyList.Clear();
