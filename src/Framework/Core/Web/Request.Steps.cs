@@ -18,10 +18,7 @@ public sealed partial class Request
     /// <summary>Set when an attempt failed before anything was sent, so its repeat waits a frame instead of recursing.</summary>
     private bool repeatNextFrame;
 
-    /// <summary>
-    /// Gives up at once, or asks, or repeats, by the error the code text names. A font bundle never repeats;
-    /// an unauthorised or forbidden request never does either.
-    /// </summary>
+    /// <summary>The answer to a retry confirmation: true sends again, false gives up with the last error.</summary>
     public void Retry(bool forceRetry)
     {
         if (!forceRetry)
