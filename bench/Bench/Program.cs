@@ -1,16 +1,20 @@
 using BenchmarkDotNet.Running;
 using PawSlide.Bench.Forge;
 
-// "forge [seconds] [workers]" hunts for hard boards, "boards" describes the benchmark boards; anything else runs benchmarks.
+// "forge [climbs] [evaluations] [workers]" hunts for hard boards, "boards" describes the benchmark boards,
+// "database [workers]" times a whole run of the puzzle forge; anything else runs benchmarks.
 switch (args)
 {
     case ["forge", ..]:
-        HardBoardForge.Run(args.Length > 1 ? int.Parse(args[1]) : 60, args.Length > 2 ? int.Parse(args[2]) : Environment.ProcessorCount);
+        HardBoardForge.Run(args.Length > 1 ? int.Parse(args[1]) : 30, args.Length > 2 ? int.Parse(args[2]) : 3000, args.Length > 3 ? int.Parse(args[3]) : Environment.ProcessorCount);
         break;
     case ["boards"]:
         HardBoardForge.Describe();
         break;
+    case ["database", ..]:
+        DatabaseRun.Run(args.Length > 1 ? int.Parse(args[1]) : Environment.ProcessorCount);
+        break;
     default:
-        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        BenchmarkSwitcher.FromAssembly(typeof(HardBoardForge).Assembly).Run(args);
         break;
 }

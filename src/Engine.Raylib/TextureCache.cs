@@ -9,10 +9,25 @@ namespace Engine.Desktop;
 internal sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<string, Texture2D?> loaded = new(StringComparer.Ordinal);
+    private readonly Dictionary<Texture, Texture2D?> fromBytes = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The loaded texture, or null (logged once) when its file cannot be loaded.</summary>
     public Texture2D? Get(Texture texture)
     {
+        if (texture.Png is { } png)
+        {
+            // Each texture made from bytes is its own picture, even when two share a path (a url).
+            if (!fromBytes.TryGetValue(texture, out var made))
+            {
+                var image = RL.LoadImageFromMemory(".png", png);
+                made = Prepare(RL.LoadTextureFromImage(image), texture);
+                RL.UnloadImage(image);
+                fromBytes[texture] = made;
+            }
+
+            return made;
+        }
+
         var key = texture.File.Length > 0 ? texture.File : texture.Path;
         if (loaded.TryGetValue(key, out var known))
         {
@@ -26,7 +41,7 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in loaded.Values)
+        foreach (var t in loaded.Values.Concat(fromBytes.Values))
         {
             if (t is { } texture)
             {
@@ -35,6 +50,7 @@ internal sealed class TextureCache : IDisposable
         }
 
         loaded.Clear();
+        fromBytes.Clear();
     }
 
     private static Texture2D? Load(Texture texture)
@@ -45,10 +61,14 @@ internal sealed class TextureCache : IDisposable
             return null;
         }
 
-        var gpu = RL.LoadTexture(texture.File);
+        return Prepare(RL.LoadTexture(texture.File), texture);
+    }
+
+    private static Texture2D? Prepare(Texture2D gpu, Texture texture)
+    {
         if (!RL.IsTextureValid(gpu))
         {
-            Log.Error($"[Render] texture '{texture.Path}' could not be loaded from '{texture.File}'; it is not drawn");
+            Log.Error($"[Render] texture '{texture.Path}' could not be loaded{(texture.File.Length > 0 ? $" from '{texture.File}'" : " from its bytes")}; it is not drawn");
             return null;
         }
 

@@ -100,6 +100,9 @@ public static class Sounds
         return true;
     }
 
+    /// <summary>Loads a sound's data now, so its first play does not wait for the file; false when it cannot sound.</summary>
+    public static bool Preload(string id) => Backend.IsReady && Bank.Load(id, Backend, streamed: false) is not null;
+
     /// <summary>Stops every voice of a sound, the delayed ones included.</summary>
     public static void Stop(string id)
     {

@@ -32,6 +32,9 @@ public static class SpriteManifest
 
     public static bool Contains(string texturePath) => (entries ??= Read()).ContainsKey(texturePath);
 
+    /// <summary>Every texture path the manifest names.</summary>
+    public static IReadOnlyCollection<string> Paths => (entries ??= Read()).Keys;
+
     /// <summary>A whole-texture sprite with the manifest's pivot and border; null (logged) when the texture is missing.</summary>
     public static Sprite? LoadSprite(string texturePath)
     {

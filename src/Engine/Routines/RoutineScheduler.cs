@@ -151,6 +151,12 @@ public sealed class RoutineScheduler
             {
                 if (!r.Top.MoveNext())
                 {
+                    // A routine that stopped itself (or destroyed its owner) in its last step has no stack left.
+                    if (r.IsDone)
+                    {
+                        return;
+                    }
+
                     r.Pop();
                     if (r.Depth == 0)
                     {

@@ -175,6 +175,24 @@ public class RoutineTests
     }
 
     [Fact]
+    public void RoutineStoppingItselfInItsLastStep_EndsWithoutAnError()
+    {
+        using var log = new Diagnostics.LogCapture();
+        var r = owner.StartRoutine(StopsItself(), "self");
+
+        host.RunFrames(2);
+
+        Assert.True(r.IsDone);
+        Assert.Empty(log.Errors);
+
+        IEnumerator StopsItself()
+        {
+            yield return null;
+            owner.StopRoutine("self");
+        }
+    }
+
+    [Fact]
     public void Invoke_RunsAfterDelay_CancelledNeverRuns()
     {
         var ran = new List<string>();

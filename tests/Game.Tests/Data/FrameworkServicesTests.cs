@@ -18,6 +18,7 @@ public sealed class FrameworkServicesTests
 {
     private static readonly AnimationPlayer Player = new();
     private static readonly AnimationEndListener EndListener = new();
+    private static readonly PersistentAssetProviderImpl PersistentFiles = PersistentAssetProvider.impl;
 
     private static readonly (string Name, Delegate Operation)[] CoreOperations =
     [
@@ -91,6 +92,15 @@ public sealed class FrameworkServicesTests
         (nameof(MiniJsonExtensions.GetString), (Func<IDictionary<string, object?>, string, string, string>)MiniJsonExtensions.GetString),
         (nameof(MiniJsonExtensions.GetInt), (Func<IDictionary<string, object?>, string, int, int>)MiniJsonExtensions.GetInt),
         (nameof(MiniJsonExtensions.GetDictionaryList), (Func<IDictionary<string, object?>, string, List<Dictionary<string, object?>?>>)MiniJsonExtensions.GetDictionaryList),
+        (nameof(PersistentAssetProviderImpl.IsExists), (Func<string, bool>)PersistentFiles.IsExists),
+        (nameof(PersistentAssetProviderImpl.ReadText), (Func<string, string?>)PersistentFiles.ReadText),
+        (nameof(PersistentAssetProviderImpl.WriteText), (Func<string, string, string>)PersistentFiles.WriteText),
+        (nameof(PersistentAssetProviderImpl.WriteBytes), (Func<string, byte[], string>)PersistentFiles.WriteBytes),
+        (nameof(StreamingAssetUtil.WriteBytes), (Func<string, byte[], string>)StreamingAssetUtil.WriteBytes),
+        (nameof(StreamingAssetUtil.RemoveFile), (Action<string>)StreamingAssetUtil.RemoveFile),
+        (nameof(RequestUtil.GetCacheFilepath), (Func<string, string, string>)RequestUtil.GetCacheFilepath),
+        (nameof(RequestUtil.Text), (Action<string, string, Action<string?>?>)RequestUtil.Text),
+        (nameof(RequestUtil.ByteAsync), (Func<string, CancellationToken, Task<byte[]>>)RequestUtil.ByteAsync),
     ];
 
     private static readonly (string Name, Delegate Operation)[] UtilityOperations =
@@ -142,6 +152,7 @@ public sealed class FrameworkServicesTests
         (typeof(NtpDateTime), nameof(NtpDateTime.Now), typeof(DateTime)),
         (typeof(NtpDateTime), nameof(NtpDateTime.DateSynchronized), typeof(bool)),
         (typeof(global::TimeUtil), nameof(global::TimeUtil.Now), typeof(DateTime)),
+        (typeof(PersistentAssetProvider), nameof(PersistentAssetProvider.impl), typeof(PersistentAssetProviderImpl)),
     ];
 
     private static readonly (Type Owner, string Name, Type Type)[] Fields =

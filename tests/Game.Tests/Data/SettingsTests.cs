@@ -28,6 +28,7 @@ public sealed class SettingsTests : IDisposable
         Assert.False(game.cheat);
         Assert.False(framework.useDebugControls);
         Assert.False(framework.useCrossPromotionTest);
+        Assert.False(framework.useCrossPromotion);
         Assert.False(framework.TEST_DISABLE_ADS || framework.TEST_FORCE_UPDATE_SECRET || framework.TEST_DISABLE_TUTORIAL);
         Assert.Contains("{0}", framework.crossPromotionDataUri, StringComparison.Ordinal);
     }
