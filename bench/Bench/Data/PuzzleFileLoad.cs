@@ -5,7 +5,7 @@ namespace PawSlide.Bench.Data;
 
 /// <summary>
 /// The puzzle file is read whole at start-up: the load is set against reading the file's bytes, and must stay a
-/// small part of one 16 ms frame. Loads the shipped file when the content folder holds one, else one of the same size.
+/// small part of one 16 ms frame. Loads the shipped file of the repository's content folder.
 /// </summary>
 [MemoryDiagnoser]
 public class PuzzleFileLoad
@@ -22,18 +22,7 @@ public class PuzzleFileLoad
         Folders.Content = Path.Combine(folder, "content");
         Folders.Persistent = Path.Combine(folder, "data");
         Directory.CreateDirectory(Folders.Content);
-        var packaged = Path.Combine(Folders.Content, FileName);
-        if (FindShipped() is { } shipped)
-        {
-            File.Copy(shipped, packaged);
-            Console.WriteLine($"// puzzle file: shipped {shipped}");
-        }
-        else
-        {
-            RealisticPuzzleFile.Write(packaged);
-            Console.WriteLine("// puzzle file: generated, the shipped size");
-        }
-
+        File.Copy(FindShipped(), Path.Combine(Folders.Content, FileName));
         Prefs.Use(new MemoryPrefsStore());
         loaded.Init(FileName, deleteOld: false);
     }
@@ -71,7 +60,7 @@ public class PuzzleFileLoad
     [Benchmark]
     public int BuildBoard() => loaded.GetPuzzle(1, loaded.GetEndPuzzleID(1)).Blocks.Length;
 
-    private static string? FindShipped()
+    private static string FindShipped()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
@@ -82,6 +71,6 @@ public class PuzzleFileLoad
             }
         }
 
-        return null;
+        throw new FileNotFoundException($"no content/{FileName} above {AppContext.BaseDirectory}");
     }
 }

@@ -1,4 +1,4 @@
-using PawSlide.Bench.Shared;
+using Microsoft.Data.Sqlite;
 
 namespace Game.Tests.Data.Puzzles;
 
@@ -45,13 +45,13 @@ internal sealed class PuzzleFile
 
     public void Write(string path)
     {
-        var tables = new Dictionary<string, List<object?[]>>
-        {
-            [PuzzleFileWriter.Puzzles] = puzzles,
-            [PuzzleFileWriter.Hard] = hard,
-            [PuzzleFileWriter.Daily] = daily,
-        };
-        PuzzleFileWriter.Write(path, tables.Where(t => !left.Contains(t.Key)).ToDictionary());
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        Create(connection, "puzzles", "pack INTEGER, minMove INTEGER, map TEXT, puzzleId INTEGER, rewardNum INTEGER", puzzles);
+        Create(connection, "puzzles_hard", "pack INTEGER, minMove INTEGER, grid TEXT, puzzleId INTEGER, rewardNum INTEGER", hard);
+        Create(connection, "puzzles_daily", "day INTEGER, minMove INTEGER, map TEXT, board INTEGER, rewardType TEXT, rewardNum INTEGER", daily);
     }
 
     public byte[] Bytes()
@@ -66,6 +66,38 @@ internal sealed class PuzzleFile
         {
             File.Delete(path);
         }
+    }
+
+    private void Create(SqliteConnection connection, string table, string columns, List<object?[]> rows)
+    {
+        if (left.Contains(table))
+        {
+            return;
+        }
+
+        using var transaction = connection.BeginTransaction();
+        Execute(connection, $"CREATE TABLE {table} (id INTEGER PRIMARY KEY, {columns})");
+        foreach (var row in rows)
+        {
+            using var insert = connection.CreateCommand();
+            var names = Enumerable.Range(0, row.Length).Select(i => "$v" + i).ToList();
+            insert.CommandText = $"INSERT INTO {table} VALUES (NULL, {string.Join(", ", names)})";
+            for (var i = 0; i < row.Length; i++)
+            {
+                insert.Parameters.AddWithValue(names[i], row[i] ?? DBNull.Value);
+            }
+
+            insert.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     private PuzzleFile Add(List<object?[]> rows, params object?[] row)
