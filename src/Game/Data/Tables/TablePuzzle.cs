@@ -30,15 +30,15 @@ public sealed partial class TablePuzzle : SingletonMB<TablePuzzle>
             return;
         }
 
-        if (deleteOld)
-        {
-            SQLiteUtil.DeleteDataFile(dbFileName);
-        }
-
         var playDays = UserStorage.PlayDays;
         PuzzleDatabase database;
         try
         {
+            if (deleteOld)
+            {
+                SQLiteUtil.DeleteDataFile(dbFileName);
+            }
+
             database = Read(dbFileName, playDays);
         }
         catch (Exception e) when (IsUnreadable(e))
