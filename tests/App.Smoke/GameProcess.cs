@@ -30,8 +30,10 @@ public static class GameProcess
         };
         if (useXvfb)
         {
-            // A true-colour screen large enough for the default window.
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" })
+            // A true-colour screen large enough for the default window. The search for a free display starts at a
+            // number of this test process's own, so test runs side by side do not race for the same one.
+            var firstDisplay = (100 + (Environment.ProcessId % 800)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var a in new[] { "-a", "-n", firstDisplay, "-s", "-screen 0 1280x1024x24", "dotnet" })
             {
                 start.ArgumentList.Add(a);
             }
