@@ -44,6 +44,7 @@ public class ShippedPuzzleTests
     {
         var faults = Db.AllBoards.SelectMany(b => BoardRules.Faults(b.Board).Select(f => $"{b.Where}: {f}")).ToArray();
 
+        Assert.Empty(Db.LoadErrors);
         Assert.True(faults.Length == 0, string.Join("\n", faults.Take(20)));
     }
 
@@ -181,7 +182,7 @@ public class ShippedPuzzleTests
     [Fact]
     public void GridText_ConvertsCellByCell_CoveredCellsAnyCharacter()
     {
-        var map = ShippedPuzzles.GridToMap("......" + "......" + "Xz.2y." + "......" + "#....." + ".....C" + "extra");
+        var map = TablePuzzle.ConvertGridToMap("......" + "......" + "Xz.2y." + "......" + "#....." + ".....C" + "extra");
 
         Assert.Equal("0,2,1,1,2 3,2,1,0,2 0,4,1,2,1 5,5,0,0,3 ", map);
     }
@@ -189,7 +190,7 @@ public class ShippedPuzzleTests
     [Fact]
     public void MapText_LastPlayerBlockLeads_TheOthersKeepTheirOrder()
     {
-        var board = ShippedPuzzles.CreateBoard("3,0,0,0,2 0,2,1,1,2 4,1,0,0,3 1,2,1,1,2 ");
+        var board = ShippedPuzzles.BoardOf("3,0,0,0,2 0,2,1,1,2 4,1,0,0,3 1,2,1,1,2 ");
 
         Assert.Equal(["1,2,1", "3,0,0", "0,2,1", "4,1,0"], board.Blocks.Select(b => $"{b.Column},{b.Row},{(int)b.BlockType}"));
     }

@@ -28,9 +28,11 @@ public sealed class ForgeOutputTests : IDisposable
     {
         var board = BoardGrid.Parse(HardBoards.All[name]);
 
-        Assert.Equal(board.ID, ShippedPuzzles.CreateBoard(BoardText.Map(board)).ID);
-        Assert.Equal(board.ID, ShippedPuzzles.CreateBoard(ShippedPuzzles.GridToMap(BoardText.Grid(board))).ID);
-        Assert.Equal(BlockType.player, ShippedPuzzles.CreateBoard(ShippedPuzzles.GridToMap(BoardText.Grid(board))).Blocks[0].BlockType);
+        var fromGrid = ShippedPuzzles.BoardOf(TablePuzzle.ConvertGridToMap(BoardText.Grid(board)));
+
+        Assert.Equal(board.ID, ShippedPuzzles.BoardOf(BoardText.Map(board)).ID);
+        Assert.Equal(board.ID, fromGrid.ID);
+        Assert.Equal(BlockType.player, fromGrid.Blocks[0].BlockType);
     }
 
     [Fact]

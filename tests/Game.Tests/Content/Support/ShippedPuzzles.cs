@@ -1,14 +1,13 @@
-using System.Globalization;
-using System.Text;
+using Engine.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Zelbo;
 
 namespace Game.Tests.Content.Support;
 
 /// <summary>
-/// The shipped puzzle database read as the game reads it: the three whole-table queries by column position, the map
-/// text of five numbers per block, the grid text of hard puzzles converted cell by cell, and boards built with the
-/// last player block moved to the front.
+/// Every row of the shipped puzzle database, all days included rather than the game's window round the play days.
+/// Rows are only enumerated here, columns by position; the texts become boards through the game's own entries and
+/// grid conversion, so what is checked is what the game plays.
 /// </summary>
 public sealed class ShippedPuzzles
 {
@@ -24,6 +23,9 @@ public sealed class ShippedPuzzles
     /// <summary>Column 0 of each table, in row order.</summary>
     public required IReadOnlyDictionary<string, long[]> RowIds { get; init; }
 
+    /// <summary>What the game logged while turning the rows into boards.</summary>
+    public required IReadOnlyList<string> LoadErrors { get; init; }
+
     public IEnumerable<(string Where, Board Board, int MinMove)> AllBoards =>
         Stages.Select(s => ($"pack {s.Pack} stage {s.PuzzleId}", s.Board, s.MinMove))
             .Concat(Daily.Select(d => ($"day {d.Day} board {d.Index}", d.Board, d.MinMove)));
@@ -33,88 +35,23 @@ public sealed class ShippedPuzzles
         var text = new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
         using var connection = new SqliteConnection(text.ToString());
         connection.Open();
+        using var log = new LogCapture();
         var ids = new Dictionary<string, long[]>();
         var stages = new List<StageRow>();
-        stages.AddRange(Query(connection, "puzzles", ids, r => new StageRow(r.GetInt32(1), r.GetInt32(2), r.GetString(3), CreateBoard(r.GetString(3)), r.GetInt32(4), r.GetInt32(5), false)));
-        stages.AddRange(Query(connection, "puzzles_hard", ids, r => new StageRow(r.GetInt32(1), r.GetInt32(2), r.GetString(3), CreateBoard(GridToMap(r.GetString(3))), r.GetInt32(4), r.GetInt32(5), true)));
-        var daily = Query(connection, "puzzles_daily", ids, r => new DailyRow(r.GetInt32(1), r.GetInt32(2), CreateBoard(r.GetString(3)), r.GetInt32(4), r.GetString(5), r.GetInt32(6)));
-        return new ShippedPuzzles { Stages = stages, Daily = daily, RowIds = ids };
+        stages.AddRange(Query(connection, "puzzles", ids, r => new StageRow(r.GetInt32(1), r.GetString(3), false, Stage(r, r.GetString(3)))));
+        stages.AddRange(Query(connection, "puzzles_hard", ids, r => new StageRow(r.GetInt32(1), r.GetString(3), true, Stage(r, TablePuzzle.ConvertGridToMap(r.GetString(3))))));
+        var daily = Query(connection, "puzzles_daily", ids, r => new DailyRow(r.GetInt32(1), r.GetInt32(4), r.GetString(5), DailyEntry(r)));
+        return new ShippedPuzzles { Stages = stages, Daily = daily, RowIds = ids, LoadErrors = [.. log.Errors] };
     }
 
-    /// <summary>A hard puzzle's grid as map text: cells scanned row by row, the cells a block covers marked taken.</summary>
-    public static string GridToMap(string grid)
-    {
-        if (grid.Length < 36)
-        {
-            throw new FormatException($"grid shorter than 36 characters: {grid}");
-        }
+    /// <summary>The board the game builds from a map text.</summary>
+    public static Board BoardOf(string map) => new TablePuzzle.PuzzleInfo(0, 0, 0, map).CreateBoard();
 
-        var cells = grid[..36].ToCharArray();
-        var map = new StringBuilder();
-        for (int row = 0; row < 6; row++)
-        {
-            for (int col = 0; col < 6; col++)
-            {
-                char code = cells[(row * 6) + col];
-                if (code is '.' or '$')
-                {
-                    continue;
-                }
+    private static TablePuzzle.PuzzleInfo Stage(SqliteDataReader row, string map) =>
+        new(row.GetInt32(4), row.GetInt32(2), row.GetInt32(5), map);
 
-                var (orientation, type, length, across) = code switch
-                {
-                    '2' => (1, 0, 2, true),
-                    '3' => (1, 0, 3, true),
-                    'B' => (0, 0, 2, false),
-                    'C' => (0, 0, 3, false),
-                    'X' => (1, 1, 2, true),
-                    '#' => (1, 2, 1, true),
-                    _ => throw new FormatException($"{code} is invalid character"),
-                };
-                for (int k = 1; k < length; k++)
-                {
-                    int r = across ? row : row + k, c = across ? col + k : col;
-                    if (r < 6 && c < 6)
-                    {
-                        cells[(r * 6) + c] = '$';
-                    }
-                }
-
-                cells[(row * 6) + col] = '$';
-                map.Append(CultureInfo.InvariantCulture, $"{col},{row},{orientation},{type},{length} ");
-            }
-        }
-
-        return map.ToString();
-    }
-
-    /// <summary>The board of a map text; the last player block becomes block 0, the others keep their order.</summary>
-    public static Board CreateBoard(string map)
-    {
-        var blocks = new List<Block>();
-        int player = -1;
-        foreach (var element in map.TrimEnd().Split(' '))
-        {
-            var n = element.Split(',').Select(p => int.Parse(p, NumberStyles.None, CultureInfo.InvariantCulture)).ToArray();
-            if (n.Length != 5)
-            {
-                throw new FormatException($"invalid element count: {element}");
-            }
-
-            var type = (BlockType)n[3];
-            blocks.Add(new Block((BlockOrientation.Orientation)n[2], type, n[1], n[0], n[4]));
-            player = type == BlockType.player ? blocks.Count - 1 : player;
-        }
-
-        if (player > 0)
-        {
-            var cat = blocks[player];
-            blocks.RemoveAt(player);
-            blocks.Insert(0, cat);
-        }
-
-        return new Board([.. blocks]);
-    }
+    private static TablePuzzle.DailyPuzzleInfo DailyEntry(SqliteDataReader row) =>
+        new(row.GetInt32(2), TablePuzzle.DailyPuzzleInfo.ConvertRewardType(row.GetString(5)), row.GetInt32(6), row.GetString(3));
 
     private static List<T> Query<T>(SqliteConnection connection, string table, Dictionary<string, long[]> ids, Func<SqliteDataReader, T> row)
     {
@@ -133,7 +70,25 @@ public sealed class ShippedPuzzles
         return rows;
     }
 
-    public sealed record StageRow(int Pack, int MinMove, string Text, Board Board, int PuzzleId, int RewardNum, bool Hard);
+    /// <summary>A stage row: its pack, its stored text (map, or grid for a hard pack) and the game's entry for it.</summary>
+    public sealed record StageRow(int Pack, string Text, bool Hard, TablePuzzle.PuzzleInfo Info)
+    {
+        public Board Board { get; } = Info.CreateBoard();
 
-    public sealed record DailyRow(int Day, int MinMove, Board Board, int Index, string RewardLetter, int RewardNum);
+        public int MinMove => Info.minMove;
+
+        public int PuzzleId => Info.puzzleID;
+
+        public int RewardNum => Info.rewardNum;
+    }
+
+    /// <summary>A daily row: its day, its place in the day (from 1), the stored reward letter and the game's entry for it.</summary>
+    public sealed record DailyRow(int Day, int Index, string RewardLetter, TablePuzzle.DailyPuzzleInfo Info)
+    {
+        public Board Board { get; } = Info.CreateBoard();
+
+        public int MinMove => Info.minMove;
+
+        public int RewardNum => Info.rewardNum;
+    }
 }

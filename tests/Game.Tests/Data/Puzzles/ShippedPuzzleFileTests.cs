@@ -4,7 +4,7 @@ using Zelbo;
 
 namespace Game.Tests.Data.Puzzles;
 
-/// <summary>The shipped puzzle file and level-pack table loaded as a start-up loads them, checked against a second reader.</summary>
+/// <summary>The shipped puzzle file and level-pack table loaded as a start-up loads them, checked against the file's rows read one by one.</summary>
 public sealed class ShippedPuzzleFileTests : IDisposable
 {
     private readonly PuzzleScope scope = new();
@@ -14,6 +14,10 @@ public sealed class ShippedPuzzleFileTests : IDisposable
         File.Copy(Path.Combine(RepoPaths.Content, PuzzleScope.FileName), scope.PackagedPath);
         scope.Saved.Content.Write("Table/LevelPackTable.csv", File.ReadAllText(Path.Combine(RepoPaths.Content, "Table", "LevelPackTable.csv")));
     }
+
+    /// <summary>Play days whose loaded windows (the day and ten after it) together reach every shipped day.</summary>
+    public static TheoryData<int> PlayDayWindows =>
+        [.. Enumerable.Range(0, (ShippedPuzzles.Instance.Daily.Max(d => d.Day) + 10) / 11).Select(k => 1 + (k * 11))];
 
     public void Dispose() => scope.Dispose();
 
@@ -31,6 +35,22 @@ public sealed class ShippedPuzzleFileTests : IDisposable
         Assert.All(daily.Where(d => d.Day <= 11), d => Assert.Equal(
             (d.Board.ID, d.RewardNum),
             (table.GetDailyPuzzle(d.Day, d.Index - 1).ID, table.GetDailyPuzzleRewardNum(d.Day, d.Index - 1))));
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayDayWindows))]
+    public void EveryShippedDay_ReadsAsItsRows_WhenThePlayDaysBringItIntoTheWindow(int playDays)
+    {
+        UserStorage.SetPlayDays(playDays);
+        var table = PuzzleScope.Table;
+        table.Init(PuzzleScope.FileName, deleteOld: true);
+
+        var window = ShippedPuzzles.Instance.Daily.Where(d => d.Day >= playDays && d.Day <= playDays + 10).ToArray();
+        Assert.NotEmpty(window);
+        Assert.All(window, d => Assert.Equal(
+            (d.Day, window.Count(w => w.Day == d.Day), d.Board.ID, d.Info.rewardType, d.RewardNum),
+            (table.ConvertDailyPuzzleDay(d.Day), table.GetDailyPuzzleCount(d.Day), table.GetDailyPuzzle(d.Day, d.Index - 1).ID,
+                table.GetDailyPuzzleRewardType(d.Day, d.Index - 1), table.GetDailyPuzzleRewardNum(d.Day, d.Index - 1))));
     }
 
     [Fact]
