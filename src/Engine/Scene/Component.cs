@@ -157,9 +157,32 @@ public abstract class Component : EngineObject
         }
         catch (Exception e)
         {
-            Diagnostics.Log.Write(Diagnostics.LogLevel.Error, $"{GetType().Name} on '{GameObject.Name}': {e.GetType().Name}: {e.Message}", e.StackTrace ?? string.Empty);
+            LogFailure(e);
         }
     }
+
+    /// <summary>The per-frame step, guarded like every hook but without a delegate per component and frame.</summary>
+    internal void GuardedUpdate(bool late)
+    {
+        try
+        {
+            if (late)
+            {
+                LateUpdate();
+            }
+            else
+            {
+                Update();
+            }
+        }
+        catch (Exception e)
+        {
+            LogFailure(e);
+        }
+    }
+
+    private void LogFailure(Exception e) =>
+        Diagnostics.Log.Write(Diagnostics.LogLevel.Error, $"{GetType().Name} on '{GameObject.Name}': {e.GetType().Name}: {e.Message}", e.StackTrace ?? string.Empty);
 
     private Action MethodCall(string methodName)
     {

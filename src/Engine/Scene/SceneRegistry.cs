@@ -69,7 +69,7 @@ public sealed class SceneRegistry
             var c = components[i];
             if (c.Started && c.IsActiveAndEnabled)
             {
-                c.Guard(late ? c.LateUpdate : c.Update);
+                c.GuardedUpdate(late);
             }
         }
 
