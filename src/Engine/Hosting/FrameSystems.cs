@@ -6,25 +6,28 @@ namespace Engine.Hosting;
 /// </summary>
 public static class FrameSystems
 {
-    private static readonly List<(FramePhase Phase, int Order, IFrameSystem System)> Systems = [];
+    private static readonly object Gate = new();
+
+    // Replaced whole on every registration, so the frame reads it without a lock or a copy.
+    private static (FramePhase Phase, int Order, IFrameSystem System)[] systems = [];
 
     public static void Add(FramePhase phase, IFrameSystem system, int order = 0)
     {
-        lock (Systems)
+        lock (Gate)
         {
-            if (Systems.Exists(s => s.System == system))
+            if (Array.Exists(systems, s => s.System == system))
             {
                 return;
             }
 
-            Systems.Add((phase, order, system));
-            Systems.Sort(static (a, b) => a.Phase != b.Phase ? a.Phase.CompareTo(b.Phase) : a.Order.CompareTo(b.Order));
+            // A stable sort, so modules of one phase and order keep the order they registered in.
+            systems = [.. systems.Append((Phase: phase, Order: order, System: system)).OrderBy(s => s.Phase).ThenBy(s => s.Order)];
         }
     }
 
     internal static void Run(FramePhase phase)
     {
-        foreach (var s in Snapshot())
+        foreach (var s in Volatile.Read(ref systems))
         {
             if (s.Phase == phase)
             {
@@ -35,17 +38,9 @@ public static class FrameSystems
 
     internal static void ResetAll()
     {
-        foreach (var s in Snapshot())
+        foreach (var s in Volatile.Read(ref systems))
         {
             s.System.Reset();
-        }
-    }
-
-    private static (FramePhase Phase, int Order, IFrameSystem System)[] Snapshot()
-    {
-        lock (Systems)
-        {
-            return [.. Systems];
         }
     }
 }
