@@ -3,7 +3,6 @@ using Engine.Animation;
 using Engine.Scene;
 using Engine.World;
 using Game.Views;
-using ForgeEyes = ArtForge.Cats.EyeShape;
 using ForgeRig = ArtForge.Cats.CatRig;
 
 namespace Game.Tests.ViewTemplates;
@@ -188,7 +187,7 @@ public sealed class CatTemplateTests : IDisposable
         var shut = Eyes(cat).Sprite!.Name;
         world.Host.RunSeconds(0.2f);
 
-        Assert.Equal("Cat/Cat_004/Eyes_" + ForgeEyes.Closed, shut);
+        Assert.Equal("Cat/Cat_004/Eyes_" + EyeShape.Closed, shut);
         Assert.Equal("Cat/Cat_004/Eyes_Happy", Eyes(cat).Sprite!.Name);
     }
 

@@ -1,5 +1,6 @@
 using ArtForge.Core;
 using SkiaSharp;
+using EyeShape = Game.Views.EyeShape;
 
 namespace ArtForge.Cats;
 

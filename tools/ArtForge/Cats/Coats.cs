@@ -1,4 +1,5 @@
 using SkiaSharp;
+using EyeShape = Game.Views.EyeShape;
 
 namespace ArtForge.Cats;
 
