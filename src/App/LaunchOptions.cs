@@ -14,6 +14,8 @@ public sealed record LaunchOptions
           --frames N         stop after N frames (with --screenshot: 10 unless given)
           --headless-check   start the game without a window, run a few frames, exit 0 when start-up works
           --scene NAME       open the scene NAME instead of the first one
+          --script FILE      play the commands in FILE in the window (exit 1 at the first failed line)
+          --shots DIR        save the script's screenshots in DIR (default: shots/ in the data folder)
           --help             show this text
         """;
 
@@ -28,6 +30,10 @@ public sealed record LaunchOptions
     public string Scene { get; init; } = SceneCatalog.StartScene;
 
     public bool Help { get; init; }
+
+    public string? Script { get; init; }
+
+    public string? Shots { get; init; }
 
     public string? Error { get; init; }
 
@@ -48,6 +54,8 @@ public sealed record LaunchOptions
                 "--data-dir" => Value() is { } dir ? options with { DataDir = Path.GetFullPath(dir) } : Fail(arg, "needs a folder"),
                 "--screenshot" => Value() is { } file ? options with { Screenshot = Path.GetFullPath(file) } : Fail(arg, "needs a file name"),
                 "--scene" => Value() is { } scene ? options with { Scene = scene } : Fail(arg, "needs a scene name"),
+                "--script" => Value() is { } script ? options with { Script = Path.GetFullPath(script) } : Fail(arg, "needs a file name"),
+                "--shots" => Value() is { } shots ? options with { Shots = Path.GetFullPath(shots) } : Fail(arg, "needs a folder"),
                 "--frames" => int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
                     ? options with { Frames = n }
                     : Fail(arg, "needs a whole number of frames above 0"),
@@ -62,6 +70,16 @@ public sealed record LaunchOptions
         if (options.HeadlessCheck && options.Screenshot is not null)
         {
             return Fail("--screenshot", "needs the window; it cannot go with --headless-check");
+        }
+
+        if (options.HeadlessCheck && options.Script is not null)
+        {
+            return Fail("--script", "needs the window; it cannot go with --headless-check");
+        }
+
+        if (options.Shots is not null && options.Script is null)
+        {
+            return Fail("--shots", "needs --script");
         }
 
         return options;

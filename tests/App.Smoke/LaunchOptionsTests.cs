@@ -35,6 +35,14 @@ public class LaunchOptionsTests
     }
 
     [Fact]
+    public void ScriptAndShots_AreMadeFull_AndShotsHasNoDefaultHere()
+    {
+        Assert.Null(LaunchOptions.Parse(["--script", "run.txt"]).Shots);
+        var options = LaunchOptions.Parse(["--script", "run.txt", "--shots", "out"]);
+        Assert.Equal((Path.GetFullPath("run.txt"), Path.GetFullPath("out")), (options.Script, options.Shots));
+    }
+
+    [Fact]
     public void SceneHeadlessAndHelp_AreRead()
     {
         var options = LaunchOptions.Parse(["--scene", "title", "--headless-check", "--help"]);
@@ -54,6 +62,10 @@ public class LaunchOptionsTests
     [InlineData("--fullscreen", new[] { "--fullscreen" })]
     [InlineData("stray", new[] { "--headless-check", "stray" })]
     [InlineData("--screenshot", new[] { "--headless-check", "--screenshot", "a.png" })]
+    [InlineData("--script", new[] { "--script" })]
+    [InlineData("--script", new[] { "--script", "run.txt", "--headless-check" })]
+    [InlineData("--shots", new[] { "--shots", "out" })]
+    [InlineData("--shots", new[] { "--script", "run.txt", "--shots" })]
     public void Fault_IsNamed(string culprit, string[] args)
     {
         var error = LaunchOptions.Parse(args).Error;
