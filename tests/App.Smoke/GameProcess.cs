@@ -19,7 +19,11 @@ public static class GameProcess
     /// <summary>The game in a window: under xvfb-run where it is installed, else on this machine's display.</summary>
     public static GameRun RunInWindow(params string[] args) => Run(useXvfb: DisplayEnvironment.XvfbRun is not null, hideDisplay: false, args);
 
-    private static GameRun Run(bool useXvfb, bool hideDisplay, string[] args, string? display = null)
+    /// <summary>The game in a window with further environment variables (a locale, say).</summary>
+    public static GameRun RunInWindow(IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Run(useXvfb: DisplayEnvironment.XvfbRun is not null, hideDisplay: false, args, environment: environment);
+
+    private static GameRun Run(bool useXvfb, bool hideDisplay, string[] args, string? display = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo
         {
@@ -49,6 +53,11 @@ public static class GameProcess
         {
             start.Environment.Remove("DISPLAY");
             start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
         }
 
         if (display is not null)
