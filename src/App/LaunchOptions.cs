@@ -7,6 +7,9 @@ public sealed record LaunchOptions
 {
     public const int DefaultScreenshotFrames = 10;
 
+    /// <summary>Frames left out of --frame-stats at the start, while code is still being compiled.</summary>
+    public const int FrameStatsWarmup = 60;
+
     public const string Usage = """
         Usage: PawSlide [options]
           --data-dir DIR     keep saves, settings and the log in DIR (default: the player's data folder)
@@ -14,6 +17,10 @@ public sealed record LaunchOptions
           --frames N         stop after N frames (with --screenshot: 10 unless given)
           --headless-check   start the game without a window, run a few frames, exit 0 when start-up works
           --scene NAME       open the scene NAME instead of the first one
+          --script FILE      play the commands in FILE in the window (exit 1 at the first failed line)
+          --shots DIR        save the script's screenshots in DIR (default: shots/ in the data folder)
+          --quit-when-interactive  quit at the first frame the player can act on (start-up benchmarks)
+          --frame-stats      unpaced frames; log CPU a frame after the first 60 (needs --frames above 60)
           --help             show this text
         """;
 
@@ -28,6 +35,14 @@ public sealed record LaunchOptions
     public string Scene { get; init; } = SceneCatalog.StartScene;
 
     public bool Help { get; init; }
+
+    public string? Script { get; init; }
+
+    public string? Shots { get; init; }
+
+    public bool QuitWhenInteractive { get; init; }
+
+    public bool FrameStats { get; init; }
 
     public string? Error { get; init; }
 
@@ -45,9 +60,13 @@ public sealed record LaunchOptions
             {
                 "--help" or "-h" => options with { Help = true },
                 "--headless-check" => options with { HeadlessCheck = true },
+                "--quit-when-interactive" => options with { QuitWhenInteractive = true },
+                "--frame-stats" => options with { FrameStats = true },
                 "--data-dir" => Value() is { } dir ? options with { DataDir = Path.GetFullPath(dir) } : Fail(arg, "needs a folder"),
                 "--screenshot" => Value() is { } file ? options with { Screenshot = Path.GetFullPath(file) } : Fail(arg, "needs a file name"),
                 "--scene" => Value() is { } scene ? options with { Scene = scene } : Fail(arg, "needs a scene name"),
+                "--script" => Value() is { } script ? options with { Script = Path.GetFullPath(script) } : Fail(arg, "needs a file name"),
+                "--shots" => Value() is { } shots ? options with { Shots = Path.GetFullPath(shots) } : Fail(arg, "needs a folder"),
                 "--frames" => int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
                     ? options with { Frames = n }
                     : Fail(arg, "needs a whole number of frames above 0"),
@@ -62,6 +81,21 @@ public sealed record LaunchOptions
         if (options.HeadlessCheck && options.Screenshot is not null)
         {
             return Fail("--screenshot", "needs the window; it cannot go with --headless-check");
+        }
+
+        if (options.HeadlessCheck && options.Script is not null)
+        {
+            return Fail("--script", "needs the window; it cannot go with --headless-check");
+        }
+
+        if (options.Shots is not null && options.Script is null)
+        {
+            return Fail("--shots", "needs --script");
+        }
+
+        if (options.FrameStats && !(options.Frames > FrameStatsWarmup))
+        {
+            return Fail("--frame-stats", $"needs --frames above {FrameStatsWarmup}");
         }
 
         return options;

@@ -1,3 +1,5 @@
+using Engine.Testing.Scripts;
+
 namespace PawSlide;
 
 /// <summary>The desktop head: reads the options, opens the data folder and runs the game on its host.</summary>
@@ -17,12 +19,23 @@ public static class Program
             return ExitCodes.Usage;
         }
 
+        // The whole script is read before anything starts, so a misspelt command never costs a run.
+        var script = options.Script is { } file ? Script.Load(file) : null;
+        if (script is { IsValid: false })
+        {
+            foreach (var error in script.Errors)
+            {
+                Console.Error.WriteLine(error);
+            }
+            return ExitCodes.Usage;
+        }
+
         using var session = AppSession.Open(options.DataDir);
         if (session is null)
         {
             return ExitCodes.Usage;
         }
 
-        return options.HeadlessCheck ? StartupCheck.Run(options.Scene) : DesktopGame.Run(options);
+        return options.HeadlessCheck ? StartupCheck.Run(options.Scene) : DesktopGame.Run(options, script);
     }
 }

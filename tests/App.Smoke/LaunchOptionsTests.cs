@@ -35,6 +35,24 @@ public class LaunchOptionsTests
     }
 
     [Fact]
+    public void ScriptAndShots_AreMadeFull_AndShotsHasNoDefaultHere()
+    {
+        Assert.Null(LaunchOptions.Parse(["--script", "run.txt"]).Shots);
+        var options = LaunchOptions.Parse(["--script", "run.txt", "--shots", "out"]);
+        Assert.Equal((Path.GetFullPath("run.txt"), Path.GetFullPath("out")), (options.Script, options.Shots));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--quit-when-interactive" }, true, false)]
+    [InlineData(new[] { "--frames", "61", "--frame-stats" }, false, true)]
+    public void BenchmarkSwitches_AreRead(string[] args, bool quitWhenInteractive, bool frameStats)
+    {
+        var options = LaunchOptions.Parse(args);
+        Assert.Null(options.Error);
+        Assert.Equal((quitWhenInteractive, frameStats), (options.QuitWhenInteractive, options.FrameStats));
+    }
+
+    [Fact]
     public void SceneHeadlessAndHelp_AreRead()
     {
         var options = LaunchOptions.Parse(["--scene", "title", "--headless-check", "--help"]);
@@ -54,6 +72,12 @@ public class LaunchOptionsTests
     [InlineData("--fullscreen", new[] { "--fullscreen" })]
     [InlineData("stray", new[] { "--headless-check", "stray" })]
     [InlineData("--screenshot", new[] { "--headless-check", "--screenshot", "a.png" })]
+    [InlineData("--script", new[] { "--script" })]
+    [InlineData("--script", new[] { "--script", "run.txt", "--headless-check" })]
+    [InlineData("--shots", new[] { "--shots", "out" })]
+    [InlineData("--frame-stats", new[] { "--frame-stats" })]
+    [InlineData("--frame-stats", new[] { "--frame-stats", "--frames", "60" })]
+    [InlineData("--shots", new[] { "--script", "run.txt", "--shots" })]
     public void Fault_IsNamed(string culprit, string[] args)
     {
         var error = LaunchOptions.Parse(args).Error;

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Scene;
 
 namespace PawSlide.Placeholder;
@@ -10,5 +11,10 @@ public static class PlaceholderScene
 {
     public const string Name = "placeholder";
 
-    public static void Build() => new GameObject("PlaceholderBoard").AddComponent<PlaceholderBoard>();
+    public static void Build()
+    {
+        new GameObject("PlaceholderBoard").AddComponent<PlaceholderBoard>();
+        // Nothing loads behind it: the player can act from the first frame.
+        Application.Interactive = true;
+    }
 }

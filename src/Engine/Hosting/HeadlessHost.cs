@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Rendering;
 
 namespace Engine.Hosting;
 
@@ -6,7 +7,7 @@ namespace Engine.Hosting;
 /// Runs the same frame as the window with no window: a fixed step, scripted input, an injectable wall clock and
 /// seed. Tests and the start-up check use it.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDrivenHost
 {
     public HeadlessHost(float step = 1f / 60f, TimeProvider? wallClock = null, int seed = 12345)
     {
@@ -21,6 +22,11 @@ public sealed class HeadlessHost
     public HeadlessRenderBackend Render { get; } = new();
 
     public EngineRuntime Runtime { get; }
+
+    /// <summary>The game asked to quit. The headless host keeps stepping when told; drivers read this to stop.</summary>
+    public bool Stopped => Application.QuitRequested;
+
+    IRenderBackend IDrivenHost.Render => Render;
 
     public void RunFrames(int frames = 1)
     {

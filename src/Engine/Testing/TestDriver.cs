@@ -1,28 +1,39 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Scene;
+using Engine.Timing;
 using Engine.UI;
 
 namespace Engine.Testing;
 
 /// <summary>
-/// Drives a headless host the way a player would: finds objects by name or path, clicks, drags and scrolls
-/// widgets, presses keys, steps frames or seconds and reads labels. It is partial so other input kinds (world
-/// touches) add their own part.
+/// Drives a host the way a player would (the headless host in tests, the window under a script): finds objects
+/// by name or path, clicks, drags and scrolls widgets, presses keys, steps frames or seconds and reads labels.
+/// It is partial so other input kinds (world touches) add their own part.
 /// </summary>
 public sealed partial class TestDriver
 {
     private WorldDriver? world;
 
-    public TestDriver(HeadlessHost? host = null) => Host = host ?? new HeadlessHost();
+    public TestDriver(HeadlessHost? host = null)
+        : this((IDrivenHost)(host ?? new HeadlessHost()))
+    {
+    }
 
-    public HeadlessHost Host { get; }
+    public TestDriver(IDrivenHost host) => Driven = host;
 
-    public ScriptedInput Input => Host.Input;
+    /// <summary>The host this driver steps.</summary>
+    public IDrivenHost Driven { get; }
+
+    /// <summary>The headless host this driver steps (tests read its recorded frame); throws on a driver of a window.</summary>
+    public HeadlessHost Host => Driven as HeadlessHost ?? throw new InvalidOperationException("This driver steps a window, not the headless host.");
+
+    public ScriptedInput Input => Driven.Input;
 
     /// <summary>Touches at world positions (press, drag, flick) on the same host.</summary>
-    public WorldDriver World => world ??= new WorldDriver(Host);
+    public WorldDriver World => world ??= new WorldDriver(Driven);
 
     /// <summary>An object by "/"-separated path from a root, or by name anywhere; inactive ones too. Throws when absent.</summary>
     public GameObject Find(string nameOrPath) =>
@@ -51,11 +62,28 @@ public sealed partial class TestDriver
 
     public void ClickAt(Vector2 canvasPoint)
     {
+        PressAt(canvasPoint);
+        Release();
+    }
+
+    /// <summary>Puts the pointer down at a canvas point and runs the frame that sees it.</summary>
+    public void PressAt(Vector2 canvasPoint)
+    {
         Input.Pointer = canvasPoint;
         Input.PointerDown = true;
         Frames(1);
-        Input.PointerDown = false;
-        Frames(1);
+    }
+
+    /// <summary>Moves the held (or hovering) pointer in a straight line to a canvas point over that many frames.</summary>
+    public void MoveAt(Vector2 canvasPoint, int frames = 1)
+    {
+        var from = Input.Pointer;
+        frames = Math.Max(1, frames);
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.Pointer = Vector2.Lerp(from, canvasPoint, (float)i / frames);
+            Frames(1);
+        }
     }
 
     /// <summary>Presses on a widget, moves by <paramref name="canvasDelta"/> over some frames and lets go (unless told not to).</summary>
@@ -64,14 +92,8 @@ public sealed partial class TestDriver
 
     public void DragAt(Vector2 start, Vector2 canvasDelta, int frames = 10, bool release = true)
     {
-        Input.Pointer = start;
-        Input.PointerDown = true;
-        Frames(1);
-        for (var i = 1; i <= Math.Max(1, frames); i++)
-        {
-            Input.Pointer = start + (canvasDelta * i / Math.Max(1, frames));
-            Frames(1);
-        }
+        PressAt(start);
+        MoveAt(start + canvasDelta, frames);
 
         if (release)
         {
@@ -103,16 +125,33 @@ public sealed partial class TestDriver
         Frames(1);
     }
 
-    public void Frames(int count = 1) => Host.RunFrames(count);
+    public void Frames(int count = 1) => Driven.RunFrames(count);
 
-    public void Seconds(float seconds) => Host.RunSeconds(seconds);
+    public void Seconds(float seconds) => Driven.RunSeconds(seconds);
 
     /// <summary>Steps until the condition holds; throws when it did not within the limit.</summary>
     public void Until(Func<bool> condition, int maxFrames = 600, string? what = null)
     {
-        if (!Host.RunUntil(condition, maxFrames))
+        if (!Driven.RunUntil(condition, maxFrames))
         {
-            throw new TimeoutException($"Still waiting after {maxFrames} frames{(what is null ? string.Empty : " for " + what)}.");
+            throw new TimeoutException($"Still waiting after {maxFrames} frames{For(what)}.");
         }
     }
+
+    /// <summary>Steps until the condition holds; throws when <paramref name="timeoutSeconds"/> of frame time passed first or the host stopped.</summary>
+    public void UntilSeconds(Func<bool> condition, float timeoutSeconds, string? what = null)
+    {
+        var start = Time.RealtimeSinceStartupDouble;
+        while (!condition())
+        {
+            if (Driven.Stopped || Time.RealtimeSinceStartupDouble - start >= timeoutSeconds)
+            {
+                throw new TimeoutException($"Still waiting after {timeoutSeconds.ToString(CultureInfo.InvariantCulture)} s{For(what)}.");
+            }
+
+            Driven.RunFrames(1);
+        }
+    }
+
+    private static string For(string? what) => what is null ? string.Empty : " for " + what;
 }

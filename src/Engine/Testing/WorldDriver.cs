@@ -5,10 +5,10 @@ using Engine.World;
 namespace Engine.Testing;
 
 /// <summary>
-/// Drives the headless host's pointer at world positions, as seen by a camera (the main camera unless given):
+/// Drives a host's pointer at world positions, as seen by a camera (the main camera unless given):
 /// press, move, release, drag and flick, one frame per step.
 /// </summary>
-public sealed class WorldDriver(HeadlessHost host, Camera? camera = null)
+public sealed class WorldDriver(IDrivenHost host, Camera? camera = null)
 {
     private CanvasProjection Projection => (camera ?? Camera.Main)?.Projection ?? CanvasProjection.World;
 
