@@ -28,7 +28,7 @@ public static class DesktopGame
 
         try
         {
-            using var window = new RaylibWindow(Title, Path.Combine(Folders.Persistent, WindowStateFile.FileName));
+            using var window = new RaylibWindow(Title, Path.Combine(Folders.Persistent, WindowStateFile.FileName)) { Unpaced = options.FrameStats };
             var host = new GameHost(window);
             using var sound = new RaylibAudioBackend(() => window.AudioReady);
             Sounds.Install(sound);
@@ -40,7 +40,20 @@ public static class DesktopGame
             // A script plays first; the game then goes on in the player's hands unless it quit.
             var played = script is null
                 || ScriptRunner.Run(script, new TestDriver(host), options.Shots ?? Path.Combine(Folders.Persistent, ShotsFolder)).Passed;
-            host.Run(options.FrameLimit);
+            var stats = options.FrameStats ? new FrameCpuStats(LaunchOptions.FrameStatsWarmup, options.FrameLimit!.Value) : null;
+            host.Run(options.FrameLimit, frame =>
+            {
+                stats?.AfterFrame(frame);
+                if (options.QuitWhenInteractive && Application.Interactive)
+                {
+                    Application.Quit();
+                }
+            });
+            if (stats?.Report() is { } report)
+            {
+                Log.Info(report);
+            }
+
             return !played || (options.Screenshot is { } file && !SaveScreenshot(window, file)) ? ExitCodes.Failed : ExitCodes.Ok;
         }
         catch (Exception e)

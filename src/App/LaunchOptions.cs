@@ -7,6 +7,9 @@ public sealed record LaunchOptions
 {
     public const int DefaultScreenshotFrames = 10;
 
+    /// <summary>Frames left out of --frame-stats at the start, while code is still being compiled.</summary>
+    public const int FrameStatsWarmup = 60;
+
     public const string Usage = """
         Usage: PawSlide [options]
           --data-dir DIR     keep saves, settings and the log in DIR (default: the player's data folder)
@@ -16,6 +19,8 @@ public sealed record LaunchOptions
           --scene NAME       open the scene NAME instead of the first one
           --script FILE      play the commands in FILE in the window (exit 1 at the first failed line)
           --shots DIR        save the script's screenshots in DIR (default: shots/ in the data folder)
+          --quit-when-interactive  quit at the first frame the player can act on (start-up benchmarks)
+          --frame-stats      unpaced frames; log CPU a frame after the first 60 (needs --frames above 60)
           --help             show this text
         """;
 
@@ -35,6 +40,10 @@ public sealed record LaunchOptions
 
     public string? Shots { get; init; }
 
+    public bool QuitWhenInteractive { get; init; }
+
+    public bool FrameStats { get; init; }
+
     public string? Error { get; init; }
 
     /// <summary>How many frames the window runs; null runs until the player closes it.</summary>
@@ -51,6 +60,8 @@ public sealed record LaunchOptions
             {
                 "--help" or "-h" => options with { Help = true },
                 "--headless-check" => options with { HeadlessCheck = true },
+                "--quit-when-interactive" => options with { QuitWhenInteractive = true },
+                "--frame-stats" => options with { FrameStats = true },
                 "--data-dir" => Value() is { } dir ? options with { DataDir = Path.GetFullPath(dir) } : Fail(arg, "needs a folder"),
                 "--screenshot" => Value() is { } file ? options with { Screenshot = Path.GetFullPath(file) } : Fail(arg, "needs a file name"),
                 "--scene" => Value() is { } scene ? options with { Scene = scene } : Fail(arg, "needs a scene name"),
@@ -80,6 +91,11 @@ public sealed record LaunchOptions
         if (options.Shots is not null && options.Script is null)
         {
             return Fail("--shots", "needs --script");
+        }
+
+        if (options.FrameStats && !(options.Frames > FrameStatsWarmup))
+        {
+            return Fail("--frame-stats", $"needs --frames above {FrameStatsWarmup}");
         }
 
         return options;

@@ -54,9 +54,12 @@ public sealed class RaylibWindow : IWindow
 
     public bool CloseRequested => RL.WindowShouldClose();
 
+    /// <summary>Frames follow each other without waiting, whatever the game asks (benchmarks measure work, not waits).</summary>
+    public bool Unpaced { get; init; }
+
     public double NextFrame()
     {
-        var wanted = Math.Max(Application.TargetFrameRate, 0);
+        var wanted = Unpaced ? 0 : Math.Max(Application.TargetFrameRate, 0);
         if (wanted != appliedFrameRate)
         {
             RL.SetTargetFPS(wanted);

@@ -42,6 +42,16 @@ public class LaunchOptionsTests
         Assert.Equal((Path.GetFullPath("run.txt"), Path.GetFullPath("out")), (options.Script, options.Shots));
     }
 
+    [Theory]
+    [InlineData(new[] { "--quit-when-interactive" }, true, false)]
+    [InlineData(new[] { "--frames", "61", "--frame-stats" }, false, true)]
+    public void BenchmarkSwitches_AreRead(string[] args, bool quitWhenInteractive, bool frameStats)
+    {
+        var options = LaunchOptions.Parse(args);
+        Assert.Null(options.Error);
+        Assert.Equal((quitWhenInteractive, frameStats), (options.QuitWhenInteractive, options.FrameStats));
+    }
+
     [Fact]
     public void SceneHeadlessAndHelp_AreRead()
     {
@@ -65,6 +75,8 @@ public class LaunchOptionsTests
     [InlineData("--script", new[] { "--script" })]
     [InlineData("--script", new[] { "--script", "run.txt", "--headless-check" })]
     [InlineData("--shots", new[] { "--shots", "out" })]
+    [InlineData("--frame-stats", new[] { "--frame-stats" })]
+    [InlineData("--frame-stats", new[] { "--frame-stats", "--frames", "60" })]
     [InlineData("--shots", new[] { "--script", "run.txt", "--shots" })]
     public void Fault_IsNamed(string culprit, string[] args)
     {
