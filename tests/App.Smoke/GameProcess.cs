@@ -34,10 +34,11 @@ public static class GameProcess
     public static GameRun RunInWindow(params string[] args)
     {
         var run = Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args);
-        return run.ExitCode != 0 && run.Says(DisplayLostError)
-            ? Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args)
-            : run;
+        return LostItsDisplay(run) ? Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args) : run;
     }
+
+    /// <summary>True for a run that failed because the window library could not open the display it was given, and only then.</summary>
+    public static bool LostItsDisplay(GameRun run) => run.ExitCode != 0 && run.Says(DisplayLostError);
 
     private static GameRun Run(string? display, bool hideDisplay, string[] args, IReadOnlyDictionary<string, string?>? environment = null)
     {
