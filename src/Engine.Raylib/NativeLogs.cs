@@ -14,18 +14,18 @@ internal static unsafe class NativeLogs
 {
     private const string LibAsound = "libasound.so.2";
 
+    /// <summary>The least a window-library message must be to reach the game's log.</summary>
+    private const TraceLogLevel Shown = TraceLogLevel.Warning;
+
     public static void Install()
     {
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetTraceLogLevel(Shown);
         RL.SetTraceLogCallback(&OnRaylibMessage);
         if (OperatingSystem.IsLinux())
         {
             SilenceAlsa();
         }
     }
-
-    /// <summary>The level of a window-library message in the game's log; below warnings nothing reaches it.</summary>
-    public static LogLevel LevelOf(int raylibLevel) => raylibLevel >= (int)TraceLogLevel.Error ? LogLevel.Error : LogLevel.Warning;
 
     /// <summary>Runs <paramref name="action"/> with the window library silent, where the caller logs the outcome itself.</summary>
     public static void Quietly(Action action)
@@ -37,7 +37,7 @@ internal static unsafe class NativeLogs
         }
         finally
         {
-            RL.SetTraceLogLevel(TraceLogLevel.Warning);
+            RL.SetTraceLogLevel(Shown);
         }
     }
 
@@ -47,7 +47,7 @@ internal static unsafe class NativeLogs
         // Nothing may be thrown back into native code.
         try
         {
-            Log.Handled(LevelOf(level), $"[Raylib] {Logging.GetLogMessage((IntPtr)format, (IntPtr)args)}");
+            Log.Handled(level >= (int)TraceLogLevel.Error ? LogLevel.Error : LogLevel.Warning, $"[Raylib] {Logging.GetLogMessage((IntPtr)format, (IntPtr)args)}");
         }
         catch (Exception e)
         {
