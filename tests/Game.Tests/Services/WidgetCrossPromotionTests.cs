@@ -73,6 +73,8 @@ public sealed class WidgetCrossPromotionTests : IDisposable
         Assert.Equal(["CROSSPROMOTION_VIEW name=pause,app=com.a"], events.Lines);
         Assert.Equal(Clip, File.ReadAllBytes(PromotionControl.GetClipFilepath(widget.data!)));
         Assert.Equal(1, server.CountOf("/clips/a.mp4"));
+        host.RunFrames(1);
+        Assert.Equal(["A", "Alpha"], Drawn());
     }
 
     [Fact]
@@ -82,6 +84,8 @@ public sealed class WidgetCrossPromotionTests : IDisposable
         var widget = ShownWidget();
 
         widget.Hide();
+        host.RunFrames(1);
+        Assert.Empty(Drawn());
         var hidden = (widget.video.isPlaying, widget.texVideo!.GameObject.ActiveSelf, driver.LabelText("Title"), widget.visible);
         var again = new List<bool>();
         widget.Show(again.Add, useLastData: false);
@@ -254,6 +258,9 @@ public sealed class WidgetCrossPromotionTests : IDisposable
         Folders.Content = previousContent;
         SpriteManifest.Reload();
     }
+
+    /// <summary>The texts of the last frame, sorted.</summary>
+    private List<string> Drawn() => [.. host.Render.LastFrame.Where(c => c.Text is { Length: > 0 }).Select(c => c.Text!).Order(StringComparer.Ordinal)];
 
     private string OneApp(string appId, string name, string link) =>
         $$"""{"p":[{"a":"{{(appId.Length > 0 ? appId : "bundle")}}","i":"{{appId}}","n":"{{name}}","l":"{{link}}","c":"{{server.Url("/clips/a.mp4")}}"}]}""";
