@@ -1,13 +1,12 @@
 using System.Reflection;
 using System.Text;
 using Engine.Content;
-using Engine.Diagnostics;
-using Engine.Hosting;
 using Engine.Platform;
 using Engine.Scene;
 using Engine.Storage;
 using Engine.Testing;
 using Engine.UI;
+using Framework.Tests.Core.Web;
 using Framework.Tests.Support;
 using Game.Services;
 using Zelbo;
@@ -15,21 +14,16 @@ using Zelbo;
 namespace Game.Tests.Services;
 
 /// <summary>The promotion widget under a panel on the headless host, fed by a local server: show, hide, tap and failures.</summary>
-public sealed class WidgetCrossPromotionTests : IDisposable
+public sealed class WidgetCrossPromotionTests : WebFixture, IDisposable
 {
     private static readonly byte[] Clip = Encoding.ASCII.GetBytes("....ftypmp42 not really a film");
 
     private readonly string previousContent = Folders.Content;
-    private readonly PlatformSettings previousPlatform = PlatformUtil.Settings;
     private readonly Action<Uri> previousLauncher = UrlLauncher.Launcher;
-    private readonly LocalWebServer server = new();
-    private readonly TempDataFolder data = new();
     private readonly FreshPrefs prefs = new();
-    private readonly PromotionEvents events = new();
     private readonly List<Uri> opened = [];
-    private readonly HeadlessHost host;
+    private readonly PromotionEvents events;
     private readonly TestDriver driver;
-    private readonly LogCapture log = new();
     private readonly GameObject panel;
     private readonly Dictionary<string, object> restoreSettings = [];
 
@@ -37,12 +31,12 @@ public sealed class WidgetCrossPromotionTests : IDisposable
     {
         Folders.Content = RepoPaths.Content;
         SpriteManifest.Reload();
-        host = new HeadlessHost();
-        driver = new TestDriver(host);
-        PlatformUtil.Settings = new PlatformSettings { reachability = "on", applicationId = "com.zelbo.pawslide" };
+        events = new PromotionEvents();
+        driver = new TestDriver(Host);
+        PlatformUtil.Settings.applicationId = "com.zelbo.pawslide";
         UrlLauncher.Launcher = opened.Add;
         PromotionControl.ResetForRun();
-        UseFeedAddress(server.Url("/promo/{0}"));
+        UseFeedAddress(Server.Url("/promo/{0}"));
         panel = new GameObject("PausePanel");
         panel.AddComponent<UiPanel>().Depth = 10;
     }
@@ -64,7 +58,7 @@ public sealed class WidgetCrossPromotionTests : IDisposable
 
         var widget = WidgetCrossPromotion.Create(panel.Transform, "pause", panel);
         widget.onInitialized.AddListener(shown.Add, false);
-        Until(() => shown.Count == 1);
+        RunUntil(() => shown.Count == 1);
 
         Assert.Equal([true], shown);
         Assert.True(widget.GameObject.ActiveSelf && widget.texVideo!.GameObject.ActiveInHierarchy);
@@ -72,8 +66,8 @@ public sealed class WidgetCrossPromotionTests : IDisposable
         Assert.True(widget.video.isPlaying);
         Assert.Equal(["CROSSPROMOTION_VIEW name=pause,app=com.a"], events.Lines);
         Assert.Equal(Clip, File.ReadAllBytes(PromotionControl.GetClipFilepath(widget.data!)));
-        Assert.Equal(1, server.CountOf("/clips/a.mp4"));
-        host.RunFrames(1);
+        Assert.Equal(1, Server.CountOf("/clips/a.mp4"));
+        Host.RunFrames(1);
         Assert.Equal(["A", "Alpha"], Drawn());
     }
 
@@ -84,7 +78,7 @@ public sealed class WidgetCrossPromotionTests : IDisposable
         var widget = ShownWidget();
 
         widget.Hide();
-        host.RunFrames(1);
+        Host.RunFrames(1);
         Assert.Empty(Drawn());
         var hidden = (widget.video.isPlaying, widget.texVideo!.GameObject.ActiveSelf, driver.LabelText("Title"), widget.visible);
         var again = new List<bool>();
@@ -93,7 +87,7 @@ public sealed class WidgetCrossPromotionTests : IDisposable
         Assert.Equal((false, false, string.Empty, false), hidden);
         Assert.Equal([true], again);
         Assert.True(widget.video.isPlaying && widget.visible);
-        Assert.Equal(1, server.CountOf("/clips/a.mp4"));
+        Assert.Equal(1, Server.CountOf("/clips/a.mp4"));
         Assert.Equal(2, events.Lines.Count(l => l.StartsWith("CROSSPROMOTION_VIEW", StringComparison.Ordinal)));
     }
 
@@ -129,7 +123,7 @@ public sealed class WidgetCrossPromotionTests : IDisposable
         Assert.Equal(expected, opened.SingleOrDefault()?.AbsoluteUri);
         if (expected is null)
         {
-            Assert.Contains(log.Errors, e => e.Contains("refused the link", StringComparison.Ordinal));
+            Assert.Contains(Log.Errors, e => e.Contains("refused the link", StringComparison.Ordinal));
         }
     }
 
@@ -141,9 +135,9 @@ public sealed class WidgetCrossPromotionTests : IDisposable
 
         var widget = WidgetCrossPromotion.Create(panel.Transform, "pause", panel);
         widget.Init(true);
-        host.RunFrames(5);
+        Host.RunFrames(5);
 
-        Assert.Empty(server.Requests);
+        Assert.Empty(Server.Requests);
         Assert.False(widget.GameObject.ActiveSelf || widget.isWatingData);
         Assert.Empty(events.Lines);
     }
@@ -157,10 +151,10 @@ public sealed class WidgetCrossPromotionTests : IDisposable
         var widget = WidgetCrossPromotion.Create(panel.Transform, "title", panel);
         widget.onInitialized.AddListener(shown.Add, false);
         widget.Init(true);
-        host.RunFrames(5);
+        Host.RunFrames(5);
 
         Assert.Equal([false], shown);
-        Assert.Empty(server.Requests);
+        Assert.Empty(Server.Requests);
         Assert.False(widget.GameObject.ActiveSelf);
         Assert.Empty(events.Lines);
     }
@@ -170,19 +164,19 @@ public sealed class WidgetCrossPromotionTests : IDisposable
     {
         ServeFeed(OneApp("com.a", "Alpha", string.Empty));
         var widget = WidgetCrossPromotion.Create(panel.Transform, "clear", panel, autoStart: false);
-        host.RunFrames(3);
-        Assert.Empty(server.Requests);
+        Host.RunFrames(3);
+        Assert.Empty(Server.Requests);
 
         panel.SetActive(false);
         var loaded = new List<bool>();
         widget.Init("clear", loaded.Add);
-        Until(() => loaded.Count == 1);
-        host.RunFrames(3);
+        RunUntil(() => loaded.Count == 1);
+        Host.RunFrames(3);
 
         Assert.Equal([true], loaded);
         Assert.Equal("clear", widget.currentLocation);
         Assert.False(widget.visible);
-        Assert.Equal(0, server.CountOf("/clips/a.mp4"));
+        Assert.Equal(0, Server.CountOf("/clips/a.mp4"));
     }
 
     [Theory]
@@ -190,15 +184,15 @@ public sealed class WidgetCrossPromotionTests : IDisposable
     public void ClipThatDoesNotArrive_ShowsNothing_ReportsNoView_AndKeepsNoFile(string what, Action<LocalWebServer> serve, float wait)
     {
         ServeFeed(OneApp("com.a", "Alpha", string.Empty));
-        serve(server);
+        serve(Server);
         var shown = new List<bool>();
 
         var widget = WidgetCrossPromotion.Create(panel.Transform, "pause", panel);
         widget.onInitialized.AddListener(shown.Add, false);
-        Until(() => server.CountOf("/clips/a.mp4") == 1);
-        host.RunSeconds(wait);
-        Until(() => log.Errors.Any());
-        host.RunFrames(5);
+        RunUntil(() => Server.CountOf("/clips/a.mp4") == 1);
+        Host.RunSeconds(wait);
+        RunUntil(() => Log.Errors.Any());
+        Host.RunFrames(5);
 
         Assert.True(shown.Count == 0 || shown.SequenceEqual([false]), what);
         Assert.False(widget.GameObject.ActiveSelf, what);
@@ -210,43 +204,40 @@ public sealed class WidgetCrossPromotionTests : IDisposable
     public void ShowWhileTheClipIsOnItsWay_ReportsNothing_UntilTheDownloadEnds()
     {
         ServeFeed(OneApp("com.a", "Alpha", string.Empty));
-        server.Stall("/clips/a.mp4");
+        Server.Stall("/clips/a.mp4");
         var widget = WidgetCrossPromotion.Create(panel.Transform, "pause", panel);
-        Until(() => server.CountOf("/clips/a.mp4") == 1);
+        RunUntil(() => Server.CountOf("/clips/a.mp4") == 1);
         var again = new List<bool>();
 
         widget.Show(again.Add, useLastData: true);
-        host.RunFrames(10);
+        Host.RunFrames(10);
 
         Assert.Empty(again);
         Assert.True(widget.isWatingMedia);
-        Assert.Equal(1, server.CountOf("/clips/a.mp4"));
+        Assert.Equal(1, Server.CountOf("/clips/a.mp4"));
     }
 
     [Fact]
     public void DestroyedDuringTheDownload_CancelsIt_AndWritesNothing()
     {
         ServeFeed(OneApp("com.a", "Alpha", string.Empty));
-        server.Stall("/clips/a.mp4");
+        Server.Stall("/clips/a.mp4");
         var widget = WidgetCrossPromotion.Create(panel.Transform, "pause", panel);
-        Until(() => server.CountOf("/clips/a.mp4") == 1);
+        RunUntil(() => Server.CountOf("/clips/a.mp4") == 1);
         var clip = PromotionControl.GetClipFilepath(widget.data!);
 
         widget.DestroyWithScene();
-        host.RunFrames(5);
+        Host.RunFrames(5);
 
         Assert.False(EngineObject.IsAlive(widget));
         Assert.False(File.Exists(clip));
         Assert.Empty(events.Lines);
     }
 
-    public void Dispose()
+    void IDisposable.Dispose()
     {
-        server.Dispose();
-        log.Dispose();
         events.Dispose();
         prefs.Dispose();
-        data.Dispose();
         PromotionControl.ResetForRun();
         foreach (var (field, value) in restoreSettings)
         {
@@ -254,31 +245,31 @@ public sealed class WidgetCrossPromotionTests : IDisposable
         }
 
         UrlLauncher.Launcher = previousLauncher;
-        PlatformUtil.Settings = previousPlatform;
         Folders.Content = previousContent;
         SpriteManifest.Reload();
+        Dispose();
     }
 
     /// <summary>The texts of the last frame, sorted.</summary>
-    private List<string> Drawn() => [.. host.Render.LastFrame.Where(c => c.Text is { Length: > 0 }).Select(c => c.Text!).Order(StringComparer.Ordinal)];
+    private List<string> Drawn() => [.. Host.Render.LastFrame.Where(c => c.Text is { Length: > 0 }).Select(c => c.Text!).Order(StringComparer.Ordinal)];
 
     private string OneApp(string appId, string name, string link) =>
-        $$"""{"p":[{"a":"{{(appId.Length > 0 ? appId : "bundle")}}","i":"{{appId}}","n":"{{name}}","l":"{{link}}","c":"{{server.Url("/clips/a.mp4")}}"}]}""";
+        $$"""{"p":[{"a":"{{(appId.Length > 0 ? appId : "bundle")}}","i":"{{appId}}","n":"{{name}}","l":"{{link}}","c":"{{Server.Url("/clips/a.mp4")}}"}]}""";
 
     private void ServeFeed(string feed)
     {
-        server.Reply("/promo/12", 200, feed);
-        server.Reply("/clips/a.mp4", 200, Clip);
+        Server.Reply("/promo/12", 200, feed);
+        Server.Reply("/clips/a.mp4", 200, Clip);
     }
 
     private WidgetCrossPromotion ShownWidget()
     {
         var widget = WidgetCrossPromotion.Create(panel.Transform, "pause", panel);
-        Until(() => widget.hasMedia);
+        RunUntil(() => widget.hasMedia);
         return widget;
     }
 
-    // The feed address is a field of the settings asset, loaded once per process; here it points at the test's server.
+    // The feed address is a field of the settings asset, loaded once per process; here it points at the test's Server.
     private void UseFeedAddress(string template)
     {
         Setting("_useCrossPromotion", true);
@@ -293,14 +284,4 @@ public sealed class WidgetCrossPromotionTests : IDisposable
         info.SetValue(settings, value);
     }
 
-    private void Until(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the condition did not hold within 10 s");
-            host.RunFrames(1);
-            Thread.Sleep(1);
-        }
-    }
 }
