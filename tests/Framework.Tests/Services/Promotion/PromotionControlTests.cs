@@ -29,6 +29,7 @@ public sealed class PromotionControlTests : WebFixture, IDisposable
         { "not an object", (s, p) => s.Reply(p, 200, "[1,2]"), 0f },
         { "weight not a number", (s, p) => s.Reply(p, 200, """{"p":[{"a":"com.a","w":"heavy"}]}"""), 0f },
         { "entry not an object", (s, p) => s.Reply(p, 200, """{"p":[3]}"""), 0f },
+        { "over the length cap", (s, p) => s.Reply(p, 200, "{\"p\":[{\"a\":\"com.a\"}],\"pad\":\"" + new string('x', PromotionControl.MAX_FEED_CHARS) + "\"}"), 0f },
         { "only this app", (s, p) => s.Reply(p, 200, """{"p":[{"a":"com.zelbo.pawslide"}]}"""), 0f },
         { "slow", (s, p) => s.Stall(p), 38f },
         { "dropped", (s, p) => s.Drop(p), 0f },
