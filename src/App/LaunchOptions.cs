@@ -14,8 +14,8 @@ public sealed record LaunchOptions
         Usage: PawSlide [options]
           --data-dir DIR     keep saves, settings and the log in DIR (default: the player's data folder)
           --screenshot FILE  render the frames, save the canvas as a PNG (720 x 1280) to FILE and quit
-          --frames N         stop after N frames (with --screenshot: 10 unless given)
-          --headless-check   start the game without a window, run a few frames, exit 0 when start-up works
+          --frames N         stop after N frames of 1/60 s game time each (with --screenshot: 10 unless given)
+          --headless-check   start the game without a window, run its frames (10 unless --frames), exit 0 when start-up works
           --scene NAME       open the scene NAME instead of the first one
           --script FILE      play the commands in FILE in the window (exit 1 at the first failed line)
           --shots DIR        save the script's screenshots in DIR (default: shots/ in the data folder)
@@ -46,6 +46,9 @@ public sealed record LaunchOptions
 
     public string? Error { get; init; }
 
+    /// <summary>The usage with the names <c>--scene</c> takes.</summary>
+    public static string HelpText => $"{Usage}\n  scenes: {string.Join(", ", SceneCatalog.Names)}";
+
     /// <summary>How many frames the window runs; null runs until the player closes it.</summary>
     public int? FrameLimit => Frames ?? (Screenshot is null ? null : DefaultScreenshotFrames);
 
@@ -62,14 +65,14 @@ public sealed record LaunchOptions
                 "--headless-check" => options with { HeadlessCheck = true },
                 "--quit-when-interactive" => options with { QuitWhenInteractive = true },
                 "--frame-stats" => options with { FrameStats = true },
-                "--data-dir" => Value() is { } dir ? options with { DataDir = Path.GetFullPath(dir) } : Fail(arg, "needs a folder"),
-                "--screenshot" => Value() is { } file ? options with { Screenshot = Path.GetFullPath(file) } : Fail(arg, "needs a file name"),
+                "--data-dir" => Value() is { } dir && !string.IsNullOrWhiteSpace(dir) ? options with { DataDir = Path.GetFullPath(dir) } : Fail(arg, "needs a folder"),
+                "--screenshot" => Value() is { } file && !string.IsNullOrWhiteSpace(file) ? options with { Screenshot = Path.GetFullPath(file) } : Fail(arg, "needs a file name"),
                 "--scene" => Value() is { } scene ? options with { Scene = scene } : Fail(arg, "needs a scene name"),
-                "--script" => Value() is { } script ? options with { Script = Path.GetFullPath(script) } : Fail(arg, "needs a file name"),
-                "--shots" => Value() is { } shots ? options with { Shots = Path.GetFullPath(shots) } : Fail(arg, "needs a folder"),
+                "--script" => Value() is { } script && !string.IsNullOrWhiteSpace(script) ? options with { Script = Path.GetFullPath(script) } : Fail(arg, "needs a file name"),
+                "--shots" => Value() is { } shots && !string.IsNullOrWhiteSpace(shots) ? options with { Shots = Path.GetFullPath(shots) } : Fail(arg, "needs a folder"),
                 "--frames" => int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
                     ? options with { Frames = n }
-                    : Fail(arg, "needs a whole number of frames above 0"),
+                    : Fail(arg, $"needs a whole number of frames from 1 to {int.MaxValue.ToString(CultureInfo.InvariantCulture)}"),
                 _ => Fail(arg, "is not an option"),
             };
             if (options.Error is not null)
@@ -107,11 +110,11 @@ public sealed record LaunchOptions
         if (Error is not null)
         {
             errors.WriteLine(Error);
-            errors.WriteLine(Usage);
+            errors.WriteLine(HelpText);
             return ExitCodes.Usage;
         }
 
-        output.WriteLine(Usage);
+        output.WriteLine(HelpText);
         return ExitCodes.Ok;
     }
 

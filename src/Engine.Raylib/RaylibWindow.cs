@@ -10,21 +10,25 @@ namespace Engine.Desktop;
 /// <summary>
 /// The desktop window: portrait, resizable, HiDPI aware, the canvas letterboxed into it. It remembers its size
 /// and place in <paramref name="stateFile"/>. Check <see cref="DisplayGuard"/> first: without a display the
-/// window library ends the process.
+/// window library ends the process. Given a <paramref name="fixedStep"/>, every frame advances the game by that many
+/// seconds whatever the real frame took, so a run of N frames always shows the same moment (screenshots on a busy
+/// machine).
 /// </summary>
 public sealed class RaylibWindow : IWindow
 {
     private readonly string stateFile;
     private readonly RaylibRenderer renderer;
     private readonly AudioDevice audio;
+    private readonly double? fixedStep;
     private int appliedFrameRate = -1;
     private bool disposed;
 
-    public RaylibWindow(string title, string stateFile)
+    public RaylibWindow(string title, string stateFile, double? fixedStep = null)
     {
         this.stateFile = stateFile;
+        this.fixedStep = fixedStep;
         var saved = WindowStateFile.Load(stateFile);
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeLogs.Install();
         // Hidden until placed, so it never shows at the wrong size first.
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
         RL.InitWindow(WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, title);
@@ -66,7 +70,7 @@ public sealed class RaylibWindow : IWindow
             appliedFrameRate = wanted;
         }
 
-        return RL.GetFrameTime();
+        return fixedStep ?? RL.GetFrameTime();
     }
 
     public void Dispose()

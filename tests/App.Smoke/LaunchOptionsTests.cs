@@ -67,6 +67,10 @@ public class LaunchOptionsTests
     [InlineData("--frames", new[] { "--frames", "1e3" })]
     [InlineData("--data-dir", new[] { "--data-dir" })]
     [InlineData("--data-dir", new[] { "--data-dir", "--headless-check" })]
+    [InlineData("--data-dir", new[] { "--data-dir", "" })]
+    [InlineData("--data-dir", new[] { "--data-dir", "  " })]
+    [InlineData("--screenshot", new[] { "--screenshot", "" })]
+    [InlineData("--frames", new[] { "--frames", "99999999999" })]
     [InlineData("--screenshot", new[] { "--screenshot" })]
     [InlineData("--scene", new[] { "--scene" })]
     [InlineData("--fullscreen", new[] { "--fullscreen" })]
@@ -83,6 +87,30 @@ public class LaunchOptionsTests
         var error = LaunchOptions.Parse(args).Error;
         Assert.NotNull(error);
         Assert.Contains($"'{culprit}'", error, StringComparison.Ordinal);
+    }
+
+    /// <summary>A frame count out of range is told with the range, not only refused.</summary>
+    [Theory]
+    [InlineData("99999999999")]
+    [InlineData("2147483648")]
+    [InlineData("0")]
+    public void Frames_OutOfRange_SaysTheLimit(string frames)
+    {
+        Assert.Contains("from 1 to 2147483647", LaunchOptions.Parse(["--frames", frames]).Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Frames_AtTheLimit_IsTaken()
+    {
+        Assert.Equal(int.MaxValue, LaunchOptions.Parse(["--frames", "2147483647"]).Frames);
+    }
+
+    [Fact]
+    public void Explain_Help_NamesEveryScene()
+    {
+        using var output = new StringWriter();
+        LaunchOptions.Parse(["--help"]).Explain(output, TextWriter.Null);
+        Assert.All(SceneCatalog.Names, name => Assert.Contains(name, output.ToString(), StringComparison.Ordinal));
     }
 
     [Fact]
