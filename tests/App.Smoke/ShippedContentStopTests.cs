@@ -35,7 +35,8 @@ public sealed class ShippedContentStopTests : IDisposable
         Prefs.Use(store);
         using var log = new LogCapture();
 
-        var code = StartupCheck.Run(SceneCatalog.StartScene);
+        using var tally = new ErrorTally();
+        var code = StartupCheck.Run(SceneCatalog.StartScene, StartupCheck.DefaultFrames, tally);
 
         Assert.Equal(ExitCodes.Failed, code);
         Assert.Single(log.Errors, e => e.Contains($"'{file}'", StringComparison.Ordinal));
