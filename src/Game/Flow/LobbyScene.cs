@@ -52,6 +52,8 @@ public static class LobbyScene
 
         slots[(int)PopupType.adLoadingFail] = PanelAdLoadingFail.Create(popups);
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
+        slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
+        slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);
