@@ -79,14 +79,11 @@ public static class StringExtension
             return new Vector3(0f, turn, 0f);
         }
 
-        vector3Lookup ??= new LRUCache<string, Vector3>(CacheCapacity);
-        if (vector3Lookup.Has(str))
+        return Cached(ref vector3Lookup, str, () =>
         {
-            return vector3Lookup.Get(str);
-        }
-
-        var parts = str.Split(',');
-        return vector3Lookup.Add(str, new Vector3(Part(parts[0]), Part(parts[1]), Part(parts[2])));
+            var parts = str.Split(',');
+            return new Vector3(Part(parts[0]), Part(parts[1]), Part(parts[2]));
+        });
     }
 
     /// <summary>"x,y,z" over <paramref name="defaultValue"/>: each missing or empty part keeps the default's component.</summary>
@@ -97,16 +94,11 @@ public static class StringExtension
             return defaultValue;
         }
 
-        vector3DefaultLookup ??= new LRUCache<(string, Vector3), Vector3>(CacheCapacity);
-        var key = (str, defaultValue);
-        if (vector3DefaultLookup.Has(key))
+        return Cached(ref vector3DefaultLookup, (str, defaultValue), () =>
         {
-            return vector3DefaultLookup.Get(key);
-        }
-
-        var parts = str.Split(',');
-        var v = new Vector3(Part(parts, 0, defaultValue.X), Part(parts, 1, defaultValue.Y), Part(parts, 2, defaultValue.Z));
-        return vector3DefaultLookup.Add(key, v);
+            var parts = str.Split(',');
+            return new Vector3(Part(parts, 0, defaultValue.X), Part(parts, 1, defaultValue.Y), Part(parts, 2, defaultValue.Z));
+        });
     }
 
     /// <summary>"x,y" as a vector, with the same rules as the three-part form; the codes give (0, 90), (0, 180), (0, 270).</summary>
@@ -122,14 +114,11 @@ public static class StringExtension
             return new Vector2(0f, turn);
         }
 
-        vector2Lookup ??= new LRUCache<string, Vector2>(CacheCapacity);
-        if (vector2Lookup.Has(str))
+        return Cached(ref vector2Lookup, str, () =>
         {
-            return vector2Lookup.Get(str);
-        }
-
-        var parts = str.Split(',');
-        return vector2Lookup.Add(str, new Vector2(Part(parts[0]), Part(parts[1])));
+            var parts = str.Split(',');
+            return new Vector2(Part(parts[0]), Part(parts[1]));
+        });
     }
 
     public static Vector2 ToVector2(this string? str, Vector2 defaultValue)
@@ -139,15 +128,11 @@ public static class StringExtension
             return defaultValue;
         }
 
-        vector2DefaultLookup ??= new LRUCache<(string, Vector2), Vector2>(CacheCapacity);
-        var key = (str, defaultValue);
-        if (vector2DefaultLookup.Has(key))
+        return Cached(ref vector2DefaultLookup, (str, defaultValue), () =>
         {
-            return vector2DefaultLookup.Get(key);
-        }
-
-        var parts = str.Split(',');
-        return vector2DefaultLookup.Add(key, new Vector2(Part(parts, 0, defaultValue.X), Part(parts, 1, defaultValue.Y)));
+            var parts = str.Split(',');
+            return new Vector2(Part(parts, 0, defaultValue.X), Part(parts, 1, defaultValue.Y));
+        });
     }
 
     /// <summary>An HTML-style colour text ("#RRGGBB", "#RGB", a colour name) as a colour; clear for an empty or unreadable text.</summary>
@@ -185,6 +170,14 @@ public static class StringExtension
         return parts.Length >= 2
             ? [.. parts.Select(p => int.Parse(p, CultureInfo.CurrentCulture))]
             : [.. str.Select(ch => int.Parse(ch.ToString(), CultureInfo.CurrentCulture))];
+    }
+
+    /// <summary>The remembered answer for the key, or the parsed one, remembered only when parsing did not throw.</summary>
+    private static TValue Cached<TKey, TValue>(ref LRUCache<TKey, TValue>? cache, TKey key, Func<TValue> parse)
+        where TKey : notnull
+    {
+        cache ??= new LRUCache<TKey, TValue>(CacheCapacity);
+        return cache.Has(key) ? cache.Get(key)! : cache.Add(key, parse());
     }
 
     private static int Magnitude(int length) => length == int.MinValue ? int.MaxValue : Math.Abs(length);

@@ -6,8 +6,9 @@ namespace Zelbo;
 
 /// <summary>
 /// Draws pixels, lines, rectangles, circles and flood fills into a readable texture's pixels without uploading
-/// them. With <c>transformToLeftTopY</c> (the default) a y counts from the other edge: row height - 1 - y. Every
-/// pixel outside the picture is skipped, so nothing is ever written beyond it.
+/// them. With <c>transformToLeftTopY</c> (the default) a y counts from the other edge: row height - 1 - y; rows count
+/// from the picture's top, so by default y counts up from its bottom edge, as in the world. Every pixel outside
+/// the picture is skipped, so nothing is ever written beyond it.
 /// </summary>
 public static class TextureDrawingExtension
 {
