@@ -12,6 +12,7 @@ public static class GeomUtil
     {
         var s = (p.Y * (t0.X - t3.X)) + ((t0.Y * t3.X) - (t0.X * t3.Y) + (p.X * (t3.Y - t0.Y)));
         var t = (p.Y * (t1.X - t0.X)) + ((t0.X * t1.Y) - (t0.Y * t1.X) + (p.X * (t0.Y - t1.Y)));
+
         // Both signs are read with zero allowed either way, so a point on an edge is inside for both windings.
         var area = (t1.X * t3.Y) + ((t0.X * (t1.Y - t3.Y)) + ((t0.Y * (t3.X - t1.X)) - (t1.Y * t3.X)));
         return area < 0f ? s <= 0f && t <= 0f && s + t >= area : s >= 0f && t >= 0f && s + t <= area;
