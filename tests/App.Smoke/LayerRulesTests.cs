@@ -93,8 +93,6 @@ public sealed class LayerRulesTests : IDisposable
 
     private void Write(string relative, string content)
     {
-        var path = fixture.File(relative);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, content);
+        File.WriteAllText(Engine.Files.ParentFolder.Ensure(fixture.File(relative)), content);
     }
 }

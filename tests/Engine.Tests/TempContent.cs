@@ -1,3 +1,4 @@
+using Engine.Files;
 using Engine.Storage;
 
 namespace Engine.Tests;
@@ -19,16 +20,14 @@ public sealed class TempContent : IDisposable
     public string Write(string relative, string text)
     {
         var file = Path.Combine(Root, relative);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, text);
+        File.WriteAllText(ParentFolder.Ensure(file), text);
         return file;
     }
 
     public string Write(string relative, byte[] bytes)
     {
         var file = Path.Combine(Root, relative);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, bytes);
+        File.WriteAllBytes(ParentFolder.Ensure(file), bytes);
         return file;
     }
 

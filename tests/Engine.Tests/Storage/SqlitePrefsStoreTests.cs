@@ -164,17 +164,13 @@ public sealed class SqlitePrefsStoreTests : IDisposable
     private void ExecuteRaw(string sql)
     {
         using var connection = RawConnection();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
+        connection.Execute(sql);
     }
 
     private object? ReadRaw(string sql)
     {
         using var connection = RawConnection();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
+        return connection.Scalar(sql);
     }
 
     private SqliteConnection RawConnection()

@@ -1,3 +1,4 @@
+using Game.Data.Tables;
 using Game.Tests.Content.Support;
 using PawSlide.Bench.Shared;
 using PuzzleForge.Design;
@@ -39,8 +40,8 @@ public sealed class ForgeOutputTests : IDisposable
     public void Database_WrittenTwice_IsTheSameFile_AndReadsBackRowForRow()
     {
         var content = SmallContent();
-        var first = Path.Combine(folder, "a", PuzzleDatabase.FileName);
-        var second = Path.Combine(folder, "b", PuzzleDatabase.FileName);
+        var first = Path.Combine(folder, "a", PuzzleFileSchema.FileName);
+        var second = Path.Combine(folder, "b", PuzzleFileSchema.FileName);
 
         PuzzleDatabase.Write(first, content);
         Thread.Sleep(1100);

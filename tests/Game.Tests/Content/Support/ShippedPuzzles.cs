@@ -1,4 +1,6 @@
 using Engine.Diagnostics;
+using Engine.Storage;
+using Game.Data.Tables;
 using Microsoft.Data.Sqlite;
 using Zelbo;
 
@@ -11,7 +13,7 @@ namespace Game.Tests.Content.Support;
 /// </summary>
 public sealed class ShippedPuzzles
 {
-    private static readonly Lazy<ShippedPuzzles> Shipped = new(() => Read(Path.Combine(RepoPaths.Content, "puzzles_cat.db")));
+    private static readonly Lazy<ShippedPuzzles> Shipped = new(() => Read(Path.Combine(RepoPaths.Content, PuzzleFileSchema.FileName)));
 
     public static ShippedPuzzles Instance => Shipped.Value;
 
@@ -38,35 +40,45 @@ public sealed class ShippedPuzzles
         using var log = new LogCapture();
         var ids = new Dictionary<string, long[]>();
         var stages = new List<StageRow>();
-        stages.AddRange(Query(connection, "puzzles", ids, r => new StageRow(r.GetInt32(1), r.GetString(3), false, Stage(r, r.GetString(3)))));
-        stages.AddRange(Query(connection, "puzzles_hard", ids, r => new StageRow(r.GetInt32(1), r.GetString(3), true, Stage(r, TablePuzzle.ConvertGridToMap(r.GetString(3))))));
-        var daily = Query(connection, "puzzles_daily", ids, r => new DailyRow(r.GetInt32(1), r.GetInt32(4), r.GetString(5), DailyEntry(r)));
+        stages.AddRange(Query(connection, PuzzleFileSchema.Puzzles, ids, r => StageOf(r, PuzzleFileSchema.Puzzles, hard: false)));
+        stages.AddRange(Query(connection, PuzzleFileSchema.Hard, ids, r => StageOf(r, PuzzleFileSchema.Hard, hard: true)));
+        var daily = Query(connection, PuzzleFileSchema.Daily, ids, DailyOf);
         return new ShippedPuzzles { Stages = stages, Daily = daily, RowIds = ids, LoadErrors = [.. log.Errors] };
     }
 
     /// <summary>The board the game builds from a map text.</summary>
     public static Board BoardOf(string map) => new TablePuzzle.PuzzleInfo(0, 0, 0, map).CreateBoard();
 
-    private static TablePuzzle.PuzzleInfo Stage(SqliteDataReader row, string map) =>
-        new(row.GetInt32(4), row.GetInt32(2), row.GetInt32(5), map);
-
-    private static TablePuzzle.DailyPuzzleInfo DailyEntry(SqliteDataReader row) =>
-        new(row.GetInt32(2), TablePuzzle.DailyPuzzleInfo.ConvertRewardType(row.GetString(5)), row.GetInt32(6), row.GetString(3));
-
-    private static List<T> Query<T>(SqliteConnection connection, string table, Dictionary<string, long[]> ids, Func<SqliteDataReader, T> row)
+    private static StageRow StageOf(SqliteDataReader row, StageTableSchema table, bool hard)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT *FROM " + table;
+        var text = row.GetString(table.Board.Position);
+        var map = hard ? TablePuzzle.ConvertGridToMap(text) : text;
+        var info = new TablePuzzle.PuzzleInfo(row.GetInt32(table.PuzzleId.Position), row.GetInt32(table.MinMove.Position), row.GetInt32(table.RewardNum.Position), map);
+        return new StageRow(row.GetInt32(table.Pack.Position), text, hard, info);
+    }
+
+    private static DailyRow DailyOf(SqliteDataReader row)
+    {
+        var table = PuzzleFileSchema.Daily;
+        var letter = row.GetString(table.RewardType.Position);
+        var info = new TablePuzzle.DailyPuzzleInfo(
+            row.GetInt32(table.MinMove.Position), TablePuzzle.DailyPuzzleInfo.ConvertRewardType(letter), row.GetInt32(table.RewardNum.Position), row.GetString(table.Map.Position));
+        return new DailyRow(row.GetInt32(table.Day.Position), row.GetInt32(table.Board.Position), letter, info);
+    }
+
+    private static List<T> Query<T>(SqliteConnection connection, PuzzleTableSchema table, Dictionary<string, long[]> ids, Func<SqliteDataReader, T> row)
+    {
+        using var command = connection.Command(table.SelectAll);
         using var reader = command.ExecuteReader();
         var rows = new List<T>();
         var keys = new List<long>();
         while (reader.Read())
         {
-            keys.Add(reader.GetInt64(0));
+            keys.Add(reader.GetInt64(table.Id.Position));
             rows.Add(row(reader));
         }
 
-        ids[table] = [.. keys];
+        ids[table.Name] = [.. keys];
         return rows;
     }
 
