@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using Engine.Storage;
 using Game.Data.Tables;
-using Game.Tests.Content.Support;
 using Microsoft.Data.Sqlite;
+using TestSupport.Puzzles;
 using Zelbo;
 
 namespace Game.Tests.Content;

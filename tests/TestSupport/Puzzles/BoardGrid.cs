@@ -1,6 +1,6 @@
 using Zelbo;
 
-namespace PawSlide.Bench.Shared;
+namespace TestSupport.Puzzles;
 
 /// <summary>
 /// Boards drawn as text, six rows of six cells (separators such as '/' are ignored): '.' is empty, 'x' a fixed

@@ -1,4 +1,4 @@
-namespace PawSlide.Bench.Shared;
+namespace TestSupport.Puzzles;
 
 /// <summary>
 /// Boards found by the hard-board forge ("forge" on the bench command line), named by their shortest solution.

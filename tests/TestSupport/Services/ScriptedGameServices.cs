@@ -1,9 +1,9 @@
 using Zelbo;
 
-namespace Framework.Tests.Services.Social;
+namespace TestSupport.Services;
 
 /// <summary>A game-services platform whose sign-in answers when the test says; everything else answers at once.</summary>
-internal sealed class ScriptedGameServices : IGameServicesPlatform
+public sealed class ScriptedGameServices : IGameServicesPlatform
 {
     public List<Action<bool>> SignIns { get; } = [];
 

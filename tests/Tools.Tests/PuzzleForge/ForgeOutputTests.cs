@@ -1,12 +1,11 @@
 using Game.Data.Tables;
-using Game.Tests.Content.Support;
-using PawSlide.Bench.Shared;
 using PuzzleForge.Design;
 using PuzzleForge.Output;
 using PuzzleForge.Search;
+using TestSupport.Puzzles;
 using Zelbo;
 
-namespace Game.Tests.Forging;
+namespace Tools.Tests.PuzzleForge;
 
 /// <summary>What the forge writes reads back as the same boards, the database file repeats byte for byte, and the hand-out keeps its promises.</summary>
 public sealed class ForgeOutputTests : IDisposable

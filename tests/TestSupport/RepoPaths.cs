@@ -1,4 +1,4 @@
-namespace Game.Tests;
+namespace TestSupport;
 
 /// <summary>Folders of the repository, found from the test assembly by walking up to the solution file.</summary>
 public static class RepoPaths

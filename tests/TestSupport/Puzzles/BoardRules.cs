@@ -1,6 +1,6 @@
 using Zelbo;
 
-namespace Game.Tests.Content.Support;
+namespace TestSupport.Puzzles;
 
 /// <summary>
 /// What makes a shipped board playable: one cat, horizontal and two long in the exit row and still inside the board;

@@ -4,7 +4,7 @@ using Game.Data.Tables;
 using Microsoft.Data.Sqlite;
 using Zelbo;
 
-namespace Game.Tests.Content.Support;
+namespace TestSupport.Puzzles;
 
 /// <summary>
 /// Every row of the shipped puzzle database, all days included rather than the game's window round the play days.

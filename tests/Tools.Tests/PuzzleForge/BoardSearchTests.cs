@@ -1,8 +1,7 @@
-using Game.Tests.Content.Support;
-using PawSlide.Bench.Shared;
 using PuzzleForge.Search;
+using TestSupport.Puzzles;
 
-namespace Game.Tests.Forging;
+namespace Tools.Tests.PuzzleForge;
 
 /// <summary>The puzzle forge's search: exact distances over a whole component, pruning to blocks that matter, repeatable climbs.</summary>
 public class BoardSearchTests

@@ -1,6 +1,6 @@
 using SoundForge;
 
-namespace Game.Tests.Content;
+namespace Tools.Tests.SoundForge;
 
 /// <summary>The shipped sounds are the forge's output and meet the mixing rules: no DC, no clipping, no clicks.</summary>
 public class SoundContentTests

@@ -1,4 +1,4 @@
-namespace PawSlide.Bench.Shared;
+namespace TestSupport.Puzzles;
 
 /// <summary>
 /// The board search as first written: a queue of nodes, a map keyed by text ids and a fresh block array for

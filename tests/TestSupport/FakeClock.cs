@@ -1,4 +1,4 @@
-namespace Framework.Tests.Support;
+namespace TestSupport;
 
 /// <summary>A wall clock that stands still at a chosen instant in a chosen zone.</summary>
 public sealed class FakeClock(DateTimeOffset utcNow, TimeZoneInfo? zone = null) : TimeProvider

@@ -1,7 +1,7 @@
 using Engine.Files;
 using Engine.Storage;
 
-namespace Engine.Tests;
+namespace TestSupport;
 
 /// <summary>A throw-away content folder, installed as the packaged folder for one test.</summary>
 public sealed class TempContent : IDisposable

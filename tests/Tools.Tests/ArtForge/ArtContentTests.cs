@@ -4,7 +4,7 @@ using ArtForge;
 using ArtForge.Core;
 using ArtForge.Items;
 
-namespace Game.Tests.Content;
+namespace Tools.Tests.ArtForge;
 
 /// <summary>The shipped pictures are exactly the art forge's output, the manifest and files agree, and the names the content plan promises exist.</summary>
 public class ArtContentTests
