@@ -9,7 +9,7 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// The desktop window: portrait, resizable, HiDPI aware, the canvas letterboxed into it. It remembers its size
-/// and place in <paramref name="stateFile"/>. Check <see cref="DisplayGuard"/> first: without a display the
+/// and place in the state file it is given. Check <see cref="DisplayGuard"/> first: without a display the
 /// window library ends the process.
 /// </summary>
 public sealed class RaylibWindow : IWindow
@@ -20,6 +20,7 @@ public sealed class RaylibWindow : IWindow
     private int appliedFrameRate = -1;
     private bool disposed;
 
+    /// <summary>Opens the window titled <paramref name="title"/> where <paramref name="stateFile"/> last left it.</summary>
     public RaylibWindow(string title, string stateFile)
     {
         this.stateFile = stateFile;
