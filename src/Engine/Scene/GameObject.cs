@@ -185,6 +185,8 @@ public sealed class GameObject : EngineObject
         {
             foreach (var c in components.ToArray())
             {
+                // Routines end with the object's activity, the disabled components' ones too.
+                Registry.Routines.StopAll(c);
                 c.RunDisable();
             }
         }

@@ -12,11 +12,19 @@ public sealed class SceneRegistry
     private readonly List<Component> components = [];
     private int destroyedSinceCompaction;
 
-    public SceneRegistry() => Routines = new RoutineScheduler(this);
+    private static SceneRegistry current = new();
 
-    public static SceneRegistry Current { get; internal set; } = new();
+    public static SceneRegistry Current
+    {
+        get => current;
+        internal set
+        {
+            current = value;
+            RoutineScheduler.Current = value.Routines;
+        }
+    }
 
-    public RoutineScheduler Routines { get; }
+    public RoutineScheduler Routines { get; } = new();
 
     public IReadOnlyList<GameObject> Roots => roots;
 

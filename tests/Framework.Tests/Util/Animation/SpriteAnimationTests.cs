@@ -97,7 +97,8 @@ public sealed class SpriteAnimationTests
     }
 
     [Theory]
-    [InlineData(1f, new[] { 0f, 0.1f, 0.1f, 0.1f })]
+    [InlineData(1f, new[] { 0f, 0f, 0f, 0f })]
+    [InlineData(1f, new[] { -0.1f, 0f, -1f, 0f })]
     [InlineData(0f, null)]
     [InlineData(-1f, null)]
     public void AZeroFrameTimeOrNoSpeed_StandsStill(float speed, float[]? durations)
@@ -109,6 +110,24 @@ public sealed class SpriteAnimationTests
 
         Assert.Equal(0, Shown);
         Assert.Equal(0, anim.frameIndex);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0f, 0.4f, 0f, 0.4f }, new[] { 1, 3, 3, 1 })]
+    [InlineData(new[] { 0.3f, 0f, 0f, 0.1f }, new[] { 0, 0, 3, 0 })]
+    public void AZeroLengthFrame_IsPassedOverAtOnce(float[] durations, int[] expected)
+    {
+        Animation(10, durations: durations);
+        go.SetActive(true);
+        var seen = new List<int>();
+
+        for (var i = 0; i < 4; i++)
+        {
+            host.RunFrames(1);
+            seen.Add(Shown);
+        }
+
+        Assert.Equal(expected, seen);
     }
 
     [Fact]
@@ -204,19 +223,79 @@ public sealed class SpriteAnimationTests
     }
 
     [Fact]
-    public void RandomPlay_ADelayedStart_IsCancelledWhenDisabled()
+    public void RandomPlay_ADelayedStart_IsCancelledWhenDestroyed_NotWhenDisabled()
     {
         var anim = Animation(10);
         anim.playOnAwake = false;
+        var holder = new GameObject("holder");
+        holder.SetActive(false);
+        var kept = holder.AddComponent<SpriteAnimationRandomPlay>();
+        var destroyed = holder.AddComponent<SpriteAnimationRandomPlay>();
+        foreach (var random in new[] { kept, destroyed })
+        {
+            random.anim = anim;
+            random.startDelay = 0.5f;
+        }
+
+        go.SetActive(true);
+        holder.SetActive(true);
+        var starts = 0;
+        anim.onComplete += () => starts++;
+        GameObject.Destroy(destroyed);
+        kept.Enabled = false;
+        host.RunFrames(3);
+
+        Assert.True(anim.isPlaying);
+        host.RunFrames(2);
+        Assert.Equal(1, starts);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void RandomPlay_HiddenBetweenPlays_StartsOverWhenShownAgain(float startDelay)
+    {
+        var holder = new GameObject("holder");
+        holder.SetActive(false);
+        var anim = Animation(10, loop: false);
+        anim.playOnAwake = false;
+        var random = holder.AddComponent<SpriteAnimationRandomPlay>();
+        random.anim = anim;
+        random.disableOnEnd = true;
+        random.startDelay = startDelay;
+        random.delayRangeMin = random.delayRangeMax = 100f;
+        holder.SetActive(true);
+        host.RunFrames(5);
+        Assert.False(go.ActiveSelf);
+
+        holder.SetActive(false);
+        host.RunFrames(2);
+        holder.SetActive(true);
+        host.RunFrames(startDelay > 0f ? 2 : 0);
+
+        Assert.True(go.ActiveSelf);
+        Assert.True(anim.isPlaying);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void RandomPlay_OnTheAnimationsOwnObject_KeepsReplayingThroughItsHiding(float startDelay)
+    {
+        var anim = Animation(10, loop: false);
+        anim.playOnAwake = false;
         var random = go.AddComponent<SpriteAnimationRandomPlay>();
         random.anim = anim;
-        random.startDelay = 0.5f;
+        random.disableOnEnd = true;
+        random.startDelay = startDelay;
+        random.delayRangeMin = random.delayRangeMax = 1f;
+        var completes = 0;
+        anim.onComplete += () => completes++;
         go.SetActive(true);
 
-        random.Enabled = false;
-        host.RunFrames(4);
+        host.RunFrames(16);
 
-        Assert.False(anim.isPlaying);
+        Assert.Equal(3, completes);
     }
 
     [Fact]
