@@ -20,7 +20,8 @@ public static class NamespaceGraph
     public static IReadOnlyDictionary<string, IReadOnlySet<string>> Of(Assembly assembly)
     {
         var edges = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
-        foreach (var type in assembly.GetTypes())
+        // Types the compiler adds outside any namespace (<Module>, <PrivateImplementationDetails>) belong to no layer.
+        foreach (var type in assembly.GetTypes().Where(t => NamespaceOf(t).Length > 0))
         {
             var from = NamespaceOf(type);
             if (!edges.TryGetValue(from, out var to))
@@ -31,7 +32,7 @@ public static class NamespaceGraph
             foreach (var used in UsedTypes(type).SelectMany(Expand).Where(t => t.Assembly == assembly))
             {
                 var ns = NamespaceOf(used);
-                if (ns != from)
+                if (ns != from && ns.Length > 0)
                 {
                     to.Add(ns);
                 }
@@ -128,7 +129,8 @@ public static class NamespaceGraph
             yield return baseType;
         }
 
-        foreach (var i in type.GetInterfaces())
+        // Only the interfaces the type adds itself: a base class's interface is the base class's use.
+        foreach (var i in type.GetInterfaces().Except(type.BaseType?.GetInterfaces() ?? []))
         {
             yield return i;
         }

@@ -36,6 +36,7 @@ public abstract class Component : EngineObject, IRoutineOwner
             }
 
             enabled = value;
+            GameObject.Registry.NoteStructureChanged();
             if (GameObject.ActiveInHierarchy && Awoken)
             {
                 if (value)

@@ -49,6 +49,7 @@ public sealed class GameObject : EngineObject
 
         var was = ActiveInHierarchy;
         activeSelf = value;
+        Registry.NoteStructureChanged();
         OnHierarchyActiveChanged(was);
     }
 

@@ -101,12 +101,15 @@ public static class UiInput
             var wheel = Pointer.Wheel;
             Send<IUiScrollHandler>(hit, h => h.OnScroll(wheel));
         }
+
+        Pointer.OverUi = IsPointerOverUi;
     }
 
     internal static void Reset()
     {
         Hovered = Pressed = null;
         dragging = false;
+        Pointer.OverUi = false;
     }
 
     /// <summary>A canvas movement as a UI movement (y up).</summary>

@@ -10,11 +10,23 @@ namespace Engine.UI;
 /// </summary>
 public sealed class UiPanel : Component
 {
+    private int depth;
     private float alpha = 1f;
     private Vector2 clipOffset;
 
     /// <summary>Panels draw, and take hits, in ascending depth; widgets inside by their own depth.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => depth;
+        set
+        {
+            if (depth != value)
+            {
+                depth = value;
+                UiSystem.NoteOrderChanged();
+            }
+        }
+    }
 
     public float Alpha
     {

@@ -13,9 +13,21 @@ public abstract class UiWidget : Component
     private float height = 100f;
     private UiPivot pivot = UiPivot.Center;
     private Color color = Color.White;
+    private int depth;
 
     /// <summary>Order inside the panel: higher draws later, on top, and takes hits first.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => depth;
+        set
+        {
+            if (depth != value)
+            {
+                depth = value;
+                UiSystem.NoteOrderChanged();
+            }
+        }
+    }
 
     public float Width
     {
@@ -170,8 +182,6 @@ public abstract class UiWidget : Component
     protected virtual void OnGeometryChanged()
     {
     }
-
-    protected internal override void OnEnable() => UiSystem.EnsureRunning();
 
     private void Resize(float w, float h)
     {
