@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Content;
-using Engine.World;
 
 namespace Game.Views;
 
