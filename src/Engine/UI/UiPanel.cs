@@ -18,14 +18,7 @@ public sealed class UiPanel : Component
     public int Depth
     {
         get => depth;
-        set
-        {
-            if (depth != value)
-            {
-                depth = value;
-                UiSystem.NoteOrderChanged();
-            }
-        }
+        set => UiSystem.SetDepth(ref depth, value);
     }
 
     public float Alpha

@@ -39,8 +39,15 @@ public static class UiSystem
         }
     }
 
-    /// <summary>A widget or panel depth changed: the list must be sorted again.</summary>
-    internal static void NoteOrderChanged() => orderChanged = true;
+    /// <summary>Sets a widget's or panel's depth; a change means the list must be sorted again.</summary>
+    internal static void SetDepth(ref int depth, int value)
+    {
+        if (depth != value)
+        {
+            depth = value;
+            orderChanged = true;
+        }
+    }
 
     /// <summary>The input step: anchors, then hit tests and UI events.</summary>
     internal static void HitTest()

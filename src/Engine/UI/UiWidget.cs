@@ -19,14 +19,7 @@ public abstract class UiWidget : Component
     public int Depth
     {
         get => depth;
-        set
-        {
-            if (depth != value)
-            {
-                depth = value;
-                UiSystem.NoteOrderChanged();
-            }
-        }
+        set => UiSystem.SetDepth(ref depth, value);
     }
 
     public float Width

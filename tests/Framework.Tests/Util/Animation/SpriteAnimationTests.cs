@@ -222,32 +222,28 @@ public sealed class SpriteAnimationTests
         Assert.Equal(1, completes);
     }
 
-    [Fact]
-    public void RandomPlay_ADelayedStart_IsCancelledWhenDestroyed_NotWhenDisabled()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void RandomPlay_ADelayedStart_IsCancelledWhenDestroyed_NotWhenDisabled(bool destroy, bool plays)
     {
         var anim = Animation(10);
         anim.playOnAwake = false;
-        var holder = new GameObject("holder");
-        holder.SetActive(false);
-        var kept = holder.AddComponent<SpriteAnimationRandomPlay>();
-        var destroyed = holder.AddComponent<SpriteAnimationRandomPlay>();
-        foreach (var random in new[] { kept, destroyed })
+        go.SetActive(true);
+        var random = RandomPlayer(new GameObject("holder"), anim, startDelay: 0.5f, hide: false, replayAfter: 2f);
+
+        if (destroy)
         {
-            random.anim = anim;
-            random.startDelay = 0.5f;
+            GameObject.Destroy(random);
+        }
+        else
+        {
+            random.Enabled = false;
         }
 
-        go.SetActive(true);
-        holder.SetActive(true);
-        var starts = 0;
-        anim.onComplete += () => starts++;
-        GameObject.Destroy(destroyed);
-        kept.Enabled = false;
         host.RunFrames(3);
 
-        Assert.True(anim.isPlaying);
-        host.RunFrames(2);
-        Assert.Equal(1, starts);
+        Assert.Equal(plays, anim.isPlaying);
     }
 
     [Theory]
@@ -255,16 +251,10 @@ public sealed class SpriteAnimationTests
     [InlineData(0.5f)]
     public void RandomPlay_HiddenBetweenPlays_StartsOverWhenShownAgain(float startDelay)
     {
-        var holder = new GameObject("holder");
-        holder.SetActive(false);
         var anim = Animation(10, loop: false);
         anim.playOnAwake = false;
-        var random = holder.AddComponent<SpriteAnimationRandomPlay>();
-        random.anim = anim;
-        random.disableOnEnd = true;
-        random.startDelay = startDelay;
-        random.delayRangeMin = random.delayRangeMax = 100f;
-        holder.SetActive(true);
+        var holder = new GameObject("holder");
+        RandomPlayer(holder, anim, startDelay, hide: true, replayAfter: 100f);
         host.RunFrames(5);
         Assert.False(go.ActiveSelf);
 
@@ -284,18 +274,26 @@ public sealed class SpriteAnimationTests
     {
         var anim = Animation(10, loop: false);
         anim.playOnAwake = false;
-        var random = go.AddComponent<SpriteAnimationRandomPlay>();
-        random.anim = anim;
-        random.disableOnEnd = true;
-        random.startDelay = startDelay;
-        random.delayRangeMin = random.delayRangeMax = 1f;
         var completes = 0;
         anim.onComplete += () => completes++;
-        go.SetActive(true);
+        RandomPlayer(go, anim, startDelay, hide: true, replayAfter: 1f);
 
         host.RunFrames(16);
 
         Assert.Equal(3, completes);
+    }
+
+    /// <summary>A random player set up on an inactive <paramref name="holder"/>, which is then activated.</summary>
+    private static SpriteAnimationRandomPlay RandomPlayer(GameObject holder, SpriteAnimation anim, float startDelay, bool hide, float replayAfter)
+    {
+        holder.SetActive(false);
+        var random = holder.AddComponent<SpriteAnimationRandomPlay>();
+        random.anim = anim;
+        random.startDelay = startDelay;
+        random.disableOnEnd = hide;
+        random.delayRangeMin = random.delayRangeMax = replayAfter;
+        holder.SetActive(true);
+        return random;
     }
 
     [Fact]
