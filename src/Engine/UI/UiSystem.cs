@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// <summary>
 /// The UI's part of the frame. The frame's widget list (active widgets in hierarchy order, sorted by panel depth,
 /// then widget depth, then that order) is kept from frame to frame and rebuilt only when the scene's structure,
-/// an activation, an enable flag or a depth changed. Anchors are laid out in their own step before the hit test
+/// an activation, an enable flag, a depth or an anchor changed. Anchors are laid out in their own step before the hit test
 /// and before drawing, so both see the edges of the same frame.
 /// </summary>
 public static class UiSystem
@@ -15,13 +15,13 @@ public static class UiSystem
     private static readonly List<UiWidget> Anchored = [];
     private static SceneRegistry? builtFor;
     private static int builtVersion = -1;
-    private static bool orderChanged;
+    private static bool listChanged;
 
     /// <summary>The active widgets, bottom first (anchors as of the frame's last layout step).</summary>
     public static IReadOnlyList<UiEntry> Collect()
     {
         var registry = SceneRegistry.Current;
-        if (registry != builtFor || registry.StructureVersion != builtVersion || orderChanged)
+        if (registry != builtFor || registry.StructureVersion != builtVersion || listChanged)
         {
             Rebuild(registry);
         }
@@ -45,9 +45,12 @@ public static class UiSystem
         if (depth != value)
         {
             depth = value;
-            orderChanged = true;
+            NoteListChanged();
         }
     }
+
+    /// <summary>Something the list holds besides the scene's structure changed (a depth, an anchor): build it again.</summary>
+    internal static void NoteListChanged() => listChanged = true;
 
     /// <summary>The input step: anchors, then hit tests and UI events.</summary>
     internal static void HitTest()
@@ -80,7 +83,7 @@ public static class UiSystem
         Anchored.Clear();
         builtFor = null;
         builtVersion = -1;
-        orderChanged = false;
+        listChanged = false;
         UiInput.Reset();
     }
 
@@ -99,7 +102,7 @@ public static class UiSystem
             : a.Sequence.CompareTo(b.Sequence));
         builtFor = registry;
         builtVersion = registry.StructureVersion;
-        orderChanged = false;
+        listChanged = false;
     }
 
     private static void Walk(GameObject go, UiPanel? panel)

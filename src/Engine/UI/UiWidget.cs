@@ -14,6 +14,7 @@ public abstract class UiWidget : Component
     private UiPivot pivot = UiPivot.Center;
     private Color color = Color.White;
     private int depth;
+    private UiAnchor? anchor;
 
     /// <summary>Order inside the panel: higher draws later, on top, and takes hits first.</summary>
     public int Depth
@@ -68,7 +69,15 @@ public abstract class UiWidget : Component
     public bool HitTarget { get; set; }
 
     /// <summary>Keeps the edges relative to a target; null for a free widget.</summary>
-    public UiAnchor? Anchor { get; set; }
+    public UiAnchor? Anchor
+    {
+        get => anchor;
+        set
+        {
+            anchor = value;
+            UiSystem.NoteListChanged();
+        }
+    }
 
     /// <summary>The nearest panel above, or null (then it draws at panel depth 0 without clipping).</summary>
     public UiPanel? Panel => GetComponentInParent<UiPanel>();

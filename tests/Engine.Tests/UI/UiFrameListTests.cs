@@ -77,6 +77,16 @@ public sealed class UiFrameListTests
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void AnAnchorGivenBetweenFrames_IsLaidOutInTheNextFrame()
+    {
+        a.Anchor = UiAnchor.Stretch(null, left: 10f, bottom: 20f, right: 30f, top: 40f);
+
+        scene.Driver.Frames(1);
+
+        Assert.Equal(new Vector2(UiCamera.CanvasSize.X - 40f, UiCamera.CanvasSize.Y - 60f), a.Size);
+    }
+
     private static UiSprite Tinted(UiSprite sprite, float red)
     {
         sprite.Color = new Color(red, 0f, 0f);
