@@ -3,8 +3,7 @@ using Engine.Hosting;
 using Engine.Scene;
 using Engine.Storage;
 using Engine.Testing;
-using Framework.Tests.Services.Social;
-using Framework.Tests.Support;
+using TestSupport.Services;
 using Game.Flow;
 using Zelbo;
 using Zelbo.EventBusSystem;
@@ -32,6 +31,9 @@ internal sealed class LobbyScope : IDisposable
         Clock = new FakeClock(start ?? Noon);
         Driver = new TestDriver(new HeadlessHost(wallClock: Clock));
         Scenes.Register(SceneChanger.LobbySceneName, LobbyScene.Build);
+
+        // As the app does before its first scene: the block pool builds its views from these.
+        Game.Views.GameTemplates.RegisterAll();
         EventBus.Subscribe<GameEventType>(e => Events.Add(e));
     }
 
