@@ -4,6 +4,8 @@ using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Views;
+using Game.Views.Cat;
+using Game.Views.Board;
 using Game.Views.Ui;
 
 /// <summary>The level clear screen's card, top to bottom: title, grade, stars, moves, the cat, gauges, coins, bonus, buttons.</summary>

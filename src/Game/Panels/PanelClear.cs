@@ -4,6 +4,7 @@ using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Play;
+using Game.Views.Cat;
 using Zelbo;
 
 /// <summary>
@@ -367,8 +368,8 @@ public sealed partial class PanelClear : PanelClearBase
             }
         }
 
-        catView.SetWrapMode(Game.Views.CatClips.DownIdle, WrapMode.Loop);
-        catView.PlayAni(Game.Views.CatClips.DownIdle);
+        catView.SetWrapMode(CatClips.DownIdle, WrapMode.Loop);
+        catView.PlayAni(CatClips.DownIdle);
     }
 
     /// <summary>Shown once the fourth stage of the first pack is cleared; slides in on every third clear screen of the run.</summary>

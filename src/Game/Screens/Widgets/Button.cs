@@ -1,3 +1,4 @@
+using Engine.Content;
 using Engine.Input;
 using Engine.Scene;
 using Engine.Timing;
