@@ -27,8 +27,12 @@ internal sealed class PlayScope : IDisposable
         lobby.StartToTitle();
         Driver.Find("SceneTitle").SetActive(false);
         UserStorage.CurPlayer = 1;
-        EventBus.Subscribe<GameEventType>((e, p) => Events.Add((e, p)));
+        // The plain listeners run first, then those with the value, which fills in the entry just made.
+        EventBus.Subscribe<GameEventType>(e => Events.Add((e, null)));
+        EventBus.Subscribe<GameEventType>((e, p) => Events[^1] = (e, p));
         Controller = new GameObject("FixtureController").AddComponent<FixtureController>();
+        Controller.moveBlock = new GameObject("MoveBlock");
+        Controller.moveBlock.SetActive(false);
         Controller.Init();
         Controller.Enter();
         TouchChecker.instance.SetActive(true);
@@ -40,7 +44,7 @@ internal sealed class PlayScope : IDisposable
 
     public FixtureController Controller { get; }
 
-    public List<(GameEventType Event, object Value)> Events { get; } = [];
+    public List<(GameEventType Event, object? Value)> Events { get; } = [];
 
     public Engine.Diagnostics.LogCapture Log => lobby.Log;
 
