@@ -27,6 +27,9 @@ internal sealed class CipherSecrets
     /// <summary>The shipped secrets; a missing or malformed settings file is logged and every cipher use fails until it is fixed.</summary>
     public static CipherSecrets Current => current ??= From(Assets.LoadSettings<ConvertUtilSettings>()) ?? throw new InvalidOperationException($"The framework cipher has no valid \"{Where}\"");
 
+    /// <summary>Reads the settings again at the next use (for tests that swap the packaged folder).</summary>
+    internal static void Forget() => current = null;
+
     /// <summary>The secrets of a settings record, or null (logged, values left out) when one is malformed.</summary>
     internal static CipherSecrets? From(ConvertUtilSettings settings)
     {

@@ -37,7 +37,7 @@ public static class AnimatorExtension
             return false;
         }
 
-        var fullName = layer == 0 ? string.Concat(BASE_LAYER_NAME, stateName) : string.Concat(animator.GetLayerName(layer), ".", stateName);
+        var fullName = layer == 0 ? StringUtil.Concat(BASE_LAYER_NAME, stateName) : StringUtil.Concat(animator.GetLayerName(layer), ".", stateName);
         return animator.IsPlaying(Animator.StringToHash(fullName), layer);
     }
 
