@@ -1,8 +1,10 @@
 using BenchmarkDotNet.Running;
 using PawSlide.Bench.Forge;
+using PawSlide.Bench.Window;
 
 // "forge [climbs] [evaluations] [workers]" hunts for hard boards, "boards" describes the benchmark boards,
-// "database [workers]" times a whole run of the puzzle forge; anything else runs benchmarks.
+// "database [workers]" times a whole run of the puzzle forge, "window [runs]" times the game's window against a
+// bare one as whole processes; anything else runs benchmarks.
 switch (args)
 {
     case ["forge", ..]:
@@ -10,6 +12,9 @@ switch (args)
         break;
     case ["boards"]:
         HardBoardForge.Describe();
+        break;
+    case ["window", ..]:
+        WindowRuns.Run(args.Length > 1 ? int.Parse(args[1]) : 10);
         break;
     case ["database", ..]:
         DatabaseRun.Run(args.Length > 1 ? int.Parse(args[1]) : Environment.ProcessorCount);

@@ -13,11 +13,21 @@ public sealed class AppSession : IDisposable
 
     private AppSession(LogFile log) => this.log = log;
 
-    /// <summary>Points the engine at the content beside the executable and the data folder; null (told) when that folder is unusable.</summary>
+    /// <summary>
+    /// Points the engine at the content beside the executable and the data folder; null (told on the error stream)
+    /// when there is no data folder or it cannot be created or written.
+    /// </summary>
     public static AppSession? Open(string? dataDir)
     {
+        var persistent = dataDir ?? Folders.DefaultPersistent();
+        if (persistent is null)
+        {
+            Console.Error.WriteLine("There is no data folder: neither XDG_DATA_HOME nor HOME names an absolute folder. Set HOME or pass --data-dir DIR.");
+            return null;
+        }
+
         Folders.Content = Path.Combine(AppContext.BaseDirectory, "content");
-        Folders.Persistent = dataDir ?? Folders.DefaultPersistent();
+        Folders.Persistent = persistent;
         LogFile file;
         try
         {
@@ -26,7 +36,7 @@ public sealed class AppSession : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"The data folder '{Folders.Persistent}' cannot be used: {e.Message}");
+            Console.Error.WriteLine($"The data folder '{Folders.Persistent}' cannot be used: {e.Message} Pass --data-dir DIR to use another folder.");
             return null;
         }
 

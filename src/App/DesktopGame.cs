@@ -12,23 +12,30 @@ namespace PawSlide;
 public static class DesktopGame
 {
     public const string Title = "Paw Slide";
-    public const string NoDisplayMessage = "Paw Slide needs a display to open its window";
+    public const string NoWindowMessage = "Paw Slide cannot open its window here";
 
     /// <summary>The folder in the data folder where a script's screenshots go unless told otherwise.</summary>
     public const string ShotsFolder = "shots";
 
+    /// <summary>The game time of one frame in a run of a fixed number of frames, so its last frame always shows the same moment.</summary>
+    public const double CountedFrameStep = 1.0 / 60.0;
+
+    /// <summary>Exit 2 when no window can open here, 1 when the scene, the screenshot, the script or the run failed, else 0.</summary>
     public static int Run(LaunchOptions options, Script? script = null)
     {
         var display = DisplayGuard.Check();
         if (!display.CanOpen)
         {
-            Log.Error($"{NoDisplayMessage}: {display.Reason}. Start it in a desktop session or under xvfb-run, or use --headless-check.");
+            Log.Handled(LogLevel.Error, $"{NoWindowMessage}: {display.Reason}. Start it in a desktop session with OpenGL or under xvfb-run, or use --headless-check.");
             return ExitCodes.Usage;
         }
 
         try
         {
-            using var window = new RaylibWindow(Title, Path.Combine(Folders.Persistent, WindowStateFile.FileName));
+            using var window = new RaylibWindow(
+                Title,
+                Path.Combine(Folders.Persistent, WindowStateFile.FileName),
+                options.FrameLimit is null ? null : CountedFrameStep) { Unpaced = options.FrameStats };
             var host = new GameHost(window);
             using var sound = new RaylibAudioBackend(() => window.AudioReady);
             Sounds.Install(sound);
@@ -40,7 +47,20 @@ public static class DesktopGame
             // A script plays first; the game then goes on in the player's hands unless it quit.
             var played = script is null
                 || ScriptRunner.Run(script, new TestDriver(host), options.Shots ?? Path.Combine(Folders.Persistent, ShotsFolder)).Passed;
-            host.Run(options.FrameLimit);
+            var stats = options.FrameStats ? new FrameCpuStats(LaunchOptions.FrameStatsWarmup, options.FrameLimit!.Value) : null;
+            host.Run(options.FrameLimit, frame =>
+            {
+                stats?.AfterFrame(frame);
+                if (options.QuitWhenInteractive && Application.Interactive)
+                {
+                    Application.Quit();
+                }
+            });
+            if (stats?.Report() is { } report)
+            {
+                Log.Info(report);
+            }
+
             return !played || (options.Screenshot is { } file && !SaveScreenshot(window, file)) ? ExitCodes.Failed : ExitCodes.Ok;
         }
         catch (Exception e)

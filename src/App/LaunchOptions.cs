@@ -7,15 +7,20 @@ public sealed record LaunchOptions
 {
     public const int DefaultScreenshotFrames = 10;
 
+    /// <summary>Frames left out of --frame-stats at the start, while code is still being compiled.</summary>
+    public const int FrameStatsWarmup = 60;
+
     public const string Usage = """
         Usage: PawSlide [options]
           --data-dir DIR     keep saves, settings and the log in DIR (default: the player's data folder)
           --screenshot FILE  render the frames, save the canvas as a PNG (720 x 1280) to FILE and quit
-          --frames N         stop after N frames (with --screenshot: 10 unless given)
-          --headless-check   start the game without a window, run a few frames, exit 0 when start-up works
+          --frames N         stop after N frames of 1/60 s game time each (with --screenshot: 10 unless given)
+          --headless-check   start the game without a window, run its frames (10 unless --frames), exit 0 when start-up works
           --scene NAME       open the scene NAME instead of the first one
           --script FILE      play the commands in FILE in the window (exit 1 at the first failed line)
           --shots DIR        save the script's screenshots in DIR (default: shots/ in the data folder)
+          --quit-when-interactive  quit at the first frame the player can act on (start-up benchmarks)
+          --frame-stats      unpaced frames; log CPU a frame after the first 60 (needs --frames above 60)
           --help             show this text
         """;
 
@@ -35,7 +40,14 @@ public sealed record LaunchOptions
 
     public string? Shots { get; init; }
 
+    public bool QuitWhenInteractive { get; init; }
+
+    public bool FrameStats { get; init; }
+
     public string? Error { get; init; }
+
+    /// <summary>The usage with the names <c>--scene</c> takes.</summary>
+    public static string HelpText => $"{Usage}\n  scenes: {string.Join(", ", SceneCatalog.Names)}";
 
     /// <summary>How many frames the window runs; null runs until the player closes it.</summary>
     public int? FrameLimit => Frames ?? (Screenshot is null ? null : DefaultScreenshotFrames);
@@ -51,14 +63,16 @@ public sealed record LaunchOptions
             {
                 "--help" or "-h" => options with { Help = true },
                 "--headless-check" => options with { HeadlessCheck = true },
-                "--data-dir" => Value() is { } dir ? options with { DataDir = Path.GetFullPath(dir) } : Fail(arg, "needs a folder"),
-                "--screenshot" => Value() is { } file ? options with { Screenshot = Path.GetFullPath(file) } : Fail(arg, "needs a file name"),
+                "--quit-when-interactive" => options with { QuitWhenInteractive = true },
+                "--frame-stats" => options with { FrameStats = true },
+                "--data-dir" => Value() is { } dir && !string.IsNullOrWhiteSpace(dir) ? options with { DataDir = Path.GetFullPath(dir) } : Fail(arg, "needs a folder"),
+                "--screenshot" => Value() is { } file && !string.IsNullOrWhiteSpace(file) ? options with { Screenshot = Path.GetFullPath(file) } : Fail(arg, "needs a file name"),
                 "--scene" => Value() is { } scene ? options with { Scene = scene } : Fail(arg, "needs a scene name"),
-                "--script" => Value() is { } script ? options with { Script = Path.GetFullPath(script) } : Fail(arg, "needs a file name"),
-                "--shots" => Value() is { } shots ? options with { Shots = Path.GetFullPath(shots) } : Fail(arg, "needs a folder"),
+                "--script" => Value() is { } script && !string.IsNullOrWhiteSpace(script) ? options with { Script = Path.GetFullPath(script) } : Fail(arg, "needs a file name"),
+                "--shots" => Value() is { } shots && !string.IsNullOrWhiteSpace(shots) ? options with { Shots = Path.GetFullPath(shots) } : Fail(arg, "needs a folder"),
                 "--frames" => int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
                     ? options with { Frames = n }
-                    : Fail(arg, "needs a whole number of frames above 0"),
+                    : Fail(arg, $"needs a whole number of frames from 1 to {int.MaxValue.ToString(CultureInfo.InvariantCulture)}"),
                 _ => Fail(arg, "is not an option"),
             };
             if (options.Error is not null)
@@ -82,6 +96,11 @@ public sealed record LaunchOptions
             return Fail("--shots", "needs --script");
         }
 
+        if (options.FrameStats && !(options.Frames > FrameStatsWarmup))
+        {
+            return Fail("--frame-stats", $"needs --frames above {FrameStatsWarmup}");
+        }
+
         return options;
     }
 
@@ -91,11 +110,11 @@ public sealed record LaunchOptions
         if (Error is not null)
         {
             errors.WriteLine(Error);
-            errors.WriteLine(Usage);
+            errors.WriteLine(HelpText);
             return ExitCodes.Usage;
         }
 
-        output.WriteLine(Usage);
+        output.WriteLine(HelpText);
         return ExitCodes.Ok;
     }
 

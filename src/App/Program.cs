@@ -30,12 +30,17 @@ public static class Program
             return ExitCodes.Usage;
         }
 
+        // Counted from the start, so a damaged save found while opening fails the window run and the check alike.
+        using var errors = new ErrorTally();
         using var session = AppSession.Open(options.DataDir);
         if (session is null)
         {
             return ExitCodes.Usage;
         }
 
-        return options.HeadlessCheck ? StartupCheck.Run(options.Scene) : DesktopGame.Run(options, script);
+        var code = options.HeadlessCheck
+            ? StartupCheck.Run(options.Scene, options.Frames ?? StartupCheck.DefaultFrames, errors)
+            : DesktopGame.Run(options, script);
+        return errors.Settle(code, Console.Error);
     }
 }

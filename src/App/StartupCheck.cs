@@ -6,17 +6,17 @@ namespace PawSlide;
 /// <summary>Starts the game on the headless host and runs a few frames: start-up works when nothing logged an error.</summary>
 public static class StartupCheck
 {
-    public const int Frames = 10;
+    public const int DefaultFrames = 10;
 
-    public static int Run(string scene)
+    /// <summary>Runs <paramref name="frames"/> frames of <paramref name="scene"/>; passes when <paramref name="tally"/> saw no error.</summary>
+    public static int Run(string scene, int frames, ErrorTally tally)
     {
-        using var capture = new LogCapture();
         var started = false;
         try
         {
             var host = new HeadlessHost();
             started = SceneCatalog.Start(scene);
-            host.RunFrames(Frames);
+            host.RunFrames(frames);
             host.Runtime.Shutdown();
         }
         catch (Exception e)
@@ -24,14 +24,13 @@ public static class StartupCheck
             Log.Exception(e);
         }
 
-        var errors = capture.Errors.ToList();
-        if (started && errors.Count == 0)
+        if (started && tally.Count == 0)
         {
-            Console.WriteLine($"Start-up check passed: scene '{scene}' ran {Frames} frames without a window.");
+            Console.WriteLine($"Start-up check passed: scene '{scene}' ran {frames} frames without a window.");
             return ExitCodes.Ok;
         }
 
-        Console.Error.WriteLine($"Start-up check failed: {errors.Count} error(s) logged; first: {errors.FirstOrDefault() ?? "the scene did not open"}");
+        Console.Error.WriteLine($"Start-up check failed: {(tally.Count > 0 ? tally.Summary : "the scene did not open")}");
         return ExitCodes.Failed;
     }
 }

@@ -8,7 +8,8 @@ public sealed class AudioDevice : IDisposable
 {
     public AudioDevice()
     {
-        RL.InitAudioDevice();
+        // Whether a device opened is told below, once; the library's own account of it would repeat that.
+        NativeLogs.Quietly(RL.InitAudioDevice);
         IsReady = RL.IsAudioDeviceReady();
         if (IsReady)
         {

@@ -10,21 +10,25 @@ namespace Engine.Desktop;
 /// <summary>
 /// The desktop window: portrait, resizable, HiDPI aware, the canvas letterboxed into it. It remembers its size
 /// and place in <paramref name="stateFile"/>. Check <see cref="DisplayGuard"/> first: without a display the
-/// window library ends the process.
+/// window library ends the process. Given a <paramref name="fixedStep"/>, every frame advances the game by that many
+/// seconds whatever the real frame took, so a run of N frames always shows the same moment (screenshots on a busy
+/// machine).
 /// </summary>
 public sealed class RaylibWindow : IWindow
 {
     private readonly string stateFile;
     private readonly RaylibRenderer renderer;
     private readonly AudioDevice audio;
+    private readonly double? fixedStep;
     private int appliedFrameRate = -1;
     private bool disposed;
 
-    public RaylibWindow(string title, string stateFile)
+    public RaylibWindow(string title, string stateFile, double? fixedStep = null)
     {
         this.stateFile = stateFile;
+        this.fixedStep = fixedStep;
         var saved = WindowStateFile.Load(stateFile);
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeLogs.Install();
         // Hidden until placed, so it never shows at the wrong size first.
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
         RL.InitWindow(WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight, title);
@@ -54,16 +58,19 @@ public sealed class RaylibWindow : IWindow
 
     public bool CloseRequested => RL.WindowShouldClose();
 
+    /// <summary>Frames follow each other without waiting, whatever the game asks (benchmarks measure work, not waits).</summary>
+    public bool Unpaced { get; init; }
+
     public double NextFrame()
     {
-        var wanted = Math.Max(Application.TargetFrameRate, 0);
+        var wanted = Unpaced ? 0 : Math.Max(Application.TargetFrameRate, 0);
         if (wanted != appliedFrameRate)
         {
             RL.SetTargetFPS(wanted);
             appliedFrameRate = wanted;
         }
 
-        return RL.GetFrameTime();
+        return fixedStep ?? RL.GetFrameTime();
     }
 
     public void Dispose()

@@ -20,6 +20,9 @@ public readonly record struct WindowPlacement(int Width, int Height, int? X, int
         var height = saved?.Height ?? DefaultHeight;
         if (screen.Width > 0 && screen.Height > 0 && (width > screen.Width || height > screen.Height))
         {
+            // A size this screen cannot hold says nothing about the shape wanted here: the portrait default is shrunk.
+            width = DefaultWidth;
+            height = DefaultHeight;
             var scale = MathF.Min(screen.Width * ShrunkScreenShare / width, screen.Height * ShrunkScreenShare / height);
             width = (int)(width * scale);
             height = (int)(height * scale);

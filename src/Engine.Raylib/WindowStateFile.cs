@@ -3,7 +3,10 @@ using Engine.Diagnostics;
 
 namespace Engine.Desktop;
 
-/// <summary>Reads and writes the remembered window state; a missing or broken file means the default window.</summary>
+/// <summary>
+/// Reads and writes the remembered window state; a missing or broken file means the default window, and a broken
+/// one a single warning line: the window's place is not worth failing a run for.
+/// </summary>
 public static class WindowStateFile
 {
     public const string FileName = "window.json";
@@ -22,7 +25,7 @@ public static class WindowStateFile
             var state = JsonSerializer.Deserialize<WindowState>(File.ReadAllText(path), Json);
             if (state is null || state.Width <= 0 || state.Height <= 0)
             {
-                Log.Error($"[Window] '{path}' holds no usable window size; using the default window");
+                Log.Handled(LogLevel.Warning, $"[Window] '{path}' holds no usable window size; using the default window");
                 return null;
             }
 
@@ -30,7 +33,7 @@ public static class WindowStateFile
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[Window] '{path}' is broken ({e.Message}); using the default window");
+            Log.Handled(LogLevel.Warning, $"[Window] '{path}' is broken ({e.Message}); using the default window");
             return null;
         }
     }
@@ -47,7 +50,7 @@ public static class WindowStateFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Window] could not remember the window in '{path}' ({e.Message})");
+            Log.Handled(LogLevel.Warning, $"[Window] could not remember the window in '{path}' ({e.Message})");
         }
     }
 }

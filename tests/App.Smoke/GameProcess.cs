@@ -10,39 +10,52 @@ public static class GameProcess
     /// <summary>The built game: beside this assembly (it references the App), else in the App's own build output.</summary>
     public static string Dll { get; } = FindDll();
 
-    /// <summary>The game with no display at all: DISPLAY and WAYLAND_DISPLAY removed, no xvfb-run.</summary>
-    public static GameRun RunWithoutDisplay(params string[] args) => Run(useXvfb: false, hideDisplay: true, args);
+    /// <summary>What the window library says when the X display it was given will not open.</summary>
+    public const string DisplayLostError = "X11: Failed to open display";
+
+    /// <summary>The game with no display at all: DISPLAY and WAYLAND_DISPLAY removed.</summary>
+    public static GameRun RunWithoutDisplay(params string[] args) => Run(display: null, hideDisplay: true, args);
+
+    /// <summary>The game with no display and these environment variables set (null removes one).</summary>
+    public static GameRun RunWithoutDisplay(IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        Run(display: null, hideDisplay: true, args, environment);
 
     /// <summary>The game pointed at an X display that does not answer.</summary>
-    public static GameRun RunWithDeadDisplay(params string[] args) => Run(useXvfb: false, hideDisplay: true, args, display: ":987");
+    public static GameRun RunWithDeadDisplay(params string[] args) => Run(display: ":987", hideDisplay: true, args);
 
-    /// <summary>The game in a window: under xvfb-run where it is installed, else on this machine's display.</summary>
-    public static GameRun RunInWindow(params string[] args) => Run(useXvfb: DisplayEnvironment.XvfbRun is not null, hideDisplay: false, args);
+    /// <summary>The game on the X display <paramref name="display"/>, once.</summary>
+    public static GameRun RunOnDisplay(string display, params string[] args) => Run(display, hideDisplay: true, args);
 
-    /// <summary>The game in a window with further environment variables (a locale, say).</summary>
-    public static GameRun RunInWindow(IReadOnlyDictionary<string, string> environment, params string[] args) =>
-        Run(useXvfb: DisplayEnvironment.XvfbRun is not null, hideDisplay: false, args, environment: environment);
+    /// <summary>
+    /// The game in a window: on the shared private X server where Xvfb is installed, else on this machine's display.
+    /// A run that lost its display as the window library opened it is tried once more on a server that answers;
+    /// any other failure is the game's own and is returned as it is.
+    /// </summary>
+    public static GameRun RunInWindow(params string[] args)
+    {
+        var run = Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args);
+        return LostItsDisplay(run) ? Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args) : run;
+    }
 
-    private static GameRun Run(bool useXvfb, bool hideDisplay, string[] args, string? display = null, IReadOnlyDictionary<string, string>? environment = null)
+    /// <summary>The game in a window as <see cref="RunInWindow(string[])"/>, with further environment variables (a locale, say).</summary>
+    public static GameRun RunInWindow(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        var run = Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args, environment);
+        return LostItsDisplay(run) ? Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args, environment) : run;
+    }
+
+    /// <summary>True for a run that failed because the window library could not open the display it was given, and only then.</summary>
+    public static bool LostItsDisplay(GameRun run) => run.ExitCode != 0 && run.Says(DisplayLostError);
+
+    private static GameRun Run(string? display, bool hideDisplay, string[] args, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo
         {
-            FileName = useXvfb ? DisplayEnvironment.XvfbRun! : "dotnet",
+            FileName = "dotnet",
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = Path.GetDirectoryName(Dll)!,
         };
-        if (useXvfb)
-        {
-            // A true-colour screen large enough for the default window. The search for a free display starts at a
-            // number of this test process's own, so test runs side by side do not race for the same one.
-            var firstDisplay = (100 + (Environment.ProcessId % 800)).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            foreach (var a in new[] { "-a", "-n", firstDisplay, "-s", "-screen 0 1280x1024x24", "dotnet" })
-            {
-                start.ArgumentList.Add(a);
-            }
-        }
-
         start.ArgumentList.Add(Dll);
         foreach (var a in args)
         {
@@ -55,14 +68,21 @@ public static class GameProcess
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
 
-        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
-        {
-            start.Environment[name] = value;
-        }
-
         if (display is not null)
         {
             start.Environment["DISPLAY"] = display;
+        }
+
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
         }
 
         using var process = Process.Start(start)!;

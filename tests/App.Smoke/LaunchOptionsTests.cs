@@ -42,6 +42,16 @@ public class LaunchOptionsTests
         Assert.Equal((Path.GetFullPath("run.txt"), Path.GetFullPath("out")), (options.Script, options.Shots));
     }
 
+    [Theory]
+    [InlineData(new[] { "--quit-when-interactive" }, true, false)]
+    [InlineData(new[] { "--frames", "61", "--frame-stats" }, false, true)]
+    public void BenchmarkSwitches_AreRead(string[] args, bool quitWhenInteractive, bool frameStats)
+    {
+        var options = LaunchOptions.Parse(args);
+        Assert.Null(options.Error);
+        Assert.Equal((quitWhenInteractive, frameStats), (options.QuitWhenInteractive, options.FrameStats));
+    }
+
     [Fact]
     public void SceneHeadlessAndHelp_AreRead()
     {
@@ -57,6 +67,10 @@ public class LaunchOptionsTests
     [InlineData("--frames", new[] { "--frames", "1e3" })]
     [InlineData("--data-dir", new[] { "--data-dir" })]
     [InlineData("--data-dir", new[] { "--data-dir", "--headless-check" })]
+    [InlineData("--data-dir", new[] { "--data-dir", "" })]
+    [InlineData("--data-dir", new[] { "--data-dir", "  " })]
+    [InlineData("--screenshot", new[] { "--screenshot", "" })]
+    [InlineData("--frames", new[] { "--frames", "99999999999" })]
     [InlineData("--screenshot", new[] { "--screenshot" })]
     [InlineData("--scene", new[] { "--scene" })]
     [InlineData("--fullscreen", new[] { "--fullscreen" })]
@@ -65,12 +79,38 @@ public class LaunchOptionsTests
     [InlineData("--script", new[] { "--script" })]
     [InlineData("--script", new[] { "--script", "run.txt", "--headless-check" })]
     [InlineData("--shots", new[] { "--shots", "out" })]
+    [InlineData("--frame-stats", new[] { "--frame-stats" })]
+    [InlineData("--frame-stats", new[] { "--frame-stats", "--frames", "60" })]
     [InlineData("--shots", new[] { "--script", "run.txt", "--shots" })]
     public void Fault_IsNamed(string culprit, string[] args)
     {
         var error = LaunchOptions.Parse(args).Error;
         Assert.NotNull(error);
         Assert.Contains($"'{culprit}'", error, StringComparison.Ordinal);
+    }
+
+    /// <summary>A frame count out of range is told with the range, not only refused.</summary>
+    [Theory]
+    [InlineData("99999999999")]
+    [InlineData("2147483648")]
+    [InlineData("0")]
+    public void Frames_OutOfRange_SaysTheLimit(string frames)
+    {
+        Assert.Contains("from 1 to 2147483647", LaunchOptions.Parse(["--frames", frames]).Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Frames_AtTheLimit_IsTaken()
+    {
+        Assert.Equal(int.MaxValue, LaunchOptions.Parse(["--frames", "2147483647"]).Frames);
+    }
+
+    [Fact]
+    public void Explain_Help_NamesEveryScene()
+    {
+        using var output = new StringWriter();
+        LaunchOptions.Parse(["--help"]).Explain(output, TextWriter.Null);
+        Assert.All(SceneCatalog.Names, name => Assert.Contains(name, output.ToString(), StringComparison.Ordinal));
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class LayerRulesTests : IDisposable
             .Where(p => !p.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
             .Where(p => ProjectGraph.References(p).Any(r => r.From == p && r.Kind == "package" && r.Name == "Raylib-cs"))
             .Select(p => Path.GetRelativePath(RepoPaths.Root, p).Replace('\\', '/'));
-        Assert.Equal(["src/Engine.Raylib/Engine.Raylib.csproj"], naming);
+        // The bare window is the benchmarks' yardstick, outside the game.
+        Assert.Equal(["bench/BareWindow/BareWindow.csproj", "src/Engine.Raylib/Engine.Raylib.csproj"], naming.Order());
     }
 
     [Fact]

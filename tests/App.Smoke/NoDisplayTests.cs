@@ -33,8 +33,10 @@ public sealed class NoDisplayTests : IDisposable
     {
         var run = GameProcess.RunWithoutDisplay("--data-dir", data.Path, "--frames", "1");
         Assert.True(run.ExitCode == ExitCodes.Usage, run.ToString());
-        Assert.Contains(DesktopGame.NoDisplayMessage, run.Errors, StringComparison.Ordinal);
-        Assert.Contains(DesktopGame.NoDisplayMessage, File.ReadAllText(data.File(AppSession.LogFileName)), StringComparison.Ordinal);
+        Assert.Contains(DesktopGame.NoWindowMessage, run.Errors, StringComparison.Ordinal);
+        var log = File.ReadAllText(data.File(AppSession.LogFileName));
+        Assert.Contains(DesktopGame.NoWindowMessage, log, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", log, StringComparison.Ordinal);
     }
 
     [LinuxFact]
@@ -42,7 +44,7 @@ public sealed class NoDisplayTests : IDisposable
     {
         var run = GameProcess.RunWithDeadDisplay("--data-dir", data.Path, "--frames", "1");
         Assert.True(run.ExitCode == ExitCodes.Usage, run.ToString());
-        Assert.Contains(DesktopGame.NoDisplayMessage, run.Errors, StringComparison.Ordinal);
+        Assert.Contains(DesktopGame.NoWindowMessage, run.Errors, StringComparison.Ordinal);
         Assert.Contains("':987'", run.Errors, StringComparison.Ordinal);
     }
 
@@ -62,6 +64,91 @@ public sealed class NoDisplayTests : IDisposable
         Assert.True(run.ExitCode == ExitCodes.Usage, run.ToString());
         Assert.Contains("'--frams'", run.Errors, StringComparison.Ordinal);
         Assert.Contains("--headless-check", run.Errors, StringComparison.Ordinal);
+    }
+
+    /// <summary>A display whose server has no GLX opens, but no OpenGL window can be made on it: told, not crashed.</summary>
+    [XvfbFact]
+    public void Window_OnAServerWithoutGlx_ExitsTwoSayingSo()
+    {
+        using var server = XServer.Start(DisplayEnvironment.Xvfb!, "-extension", "GLX");
+        var run = GameProcess.RunOnDisplay(server.Display, "--data-dir", data.Path, "--frames", "1");
+        Assert.True(run.ExitCode == ExitCodes.Usage, run.ToString());
+        Assert.Contains(DesktopGame.NoWindowMessage, run.Errors, StringComparison.Ordinal);
+        Assert.Contains($"the X display '{server.Display}' offers no OpenGL", run.Errors, StringComparison.Ordinal);
+        Assert.Contains("offers no OpenGL", File.ReadAllText(data.File(AppSession.LogFileName)), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(25)]
+    public void HeadlessCheck_RunsTheFramesAsked(int frames)
+    {
+        var run = GameProcess.RunWithoutDisplay("--data-dir", data.Path, "--headless-check", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
+        Assert.Contains($"ran {frames} frames", run.Output, StringComparison.Ordinal);
+    }
+
+    /// <summary>A damaged save found at start-up is an error of the run: the window and the check both end with 1.</summary>
+    [WindowTheory]
+    [InlineData("--headless-check")]
+    [InlineData("--frames")]
+    public void ErrorLoggedDuringTheRun_ExitsOne(string mode)
+    {
+        File.WriteAllText(data.File(Engine.Storage.Prefs.FileName), new string('x', 8192));
+        GameRun run = mode == "--headless-check"
+            ? GameProcess.RunWithoutDisplay("--data-dir", data.Path, "--headless-check")
+            : GameProcess.RunInWindow("--data-dir", data.Path, "--frames", "2");
+        Assert.True(run.ExitCode == ExitCodes.Failed, run.ToString());
+        Assert.Contains("1 error(s) logged; first: [Prefs]", run.Errors, StringComparison.Ordinal);
+        Assert.Single(Directory.GetFiles(data.Path, "prefs.db.corrupt-*"));
+    }
+
+    [Fact]
+    public void EmptyDataFolderOption_ExitsTwoWithASentence()
+    {
+        var run = GameProcess.RunWithoutDisplay("--data-dir", string.Empty, "--headless-check");
+        Assert.True(run.ExitCode == ExitCodes.Usage, run.ToString());
+        Assert.Contains("'--data-dir' needs a folder.", run.Errors, StringComparison.Ordinal);
+    }
+
+    /// <summary>Folders that cannot be made or written are refused before anything starts.</summary>
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a file/saves")]
+    [InlineData("a name too long for the file system")]
+    public void UnusableDataFolder_ExitsTwoWithASentence(string kind)
+    {
+        File.WriteAllText(data.File("a file"), "not a folder");
+        var folder = kind == "a name too long for the file system" ? data.File(new string('n', 300)) : data.File(kind);
+        var run = GameProcess.RunWithoutDisplay("--data-dir", folder, "--headless-check");
+        Assert.True(run.ExitCode == ExitCodes.Usage, run.ToString());
+        Assert.Contains($"The data folder '{folder}' cannot be used", run.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", run.Errors, StringComparison.Ordinal);
+    }
+
+    /// <summary>Without an absolute HOME or XDG_DATA_HOME there is no data folder: refused, never made under the working folder.</summary>
+    [LinuxFact]
+    public void NoAbsoluteHomeOrDataHome_ExitsTwoAndWritesNothingHere()
+    {
+        var run = GameProcess.RunWithoutDisplay(
+            new Dictionary<string, string?> { ["HOME"] = "relative-home", ["XDG_DATA_HOME"] = "relative-data" },
+            "--headless-check");
+        Assert.True(run.ExitCode == ExitCodes.Usage, run.ToString());
+        Assert.Contains("There is no data folder", run.Errors, StringComparison.Ordinal);
+        var here = Path.GetDirectoryName(GameProcess.Dll)!;
+        Assert.False(Directory.Exists(Path.Combine(here, "relative-home")), run.ToString());
+        Assert.False(Directory.Exists(Path.Combine(here, "relative-data")), run.ToString());
+    }
+
+    /// <summary>A relative XDG_DATA_HOME is ignored, as the XDG rule says: the data folder is under HOME.</summary>
+    [LinuxFact]
+    public void RelativeDataHome_IsIgnoredForTheOneUnderHome()
+    {
+        var run = GameProcess.RunWithoutDisplay(
+            new Dictionary<string, string?> { ["HOME"] = data.Path, ["XDG_DATA_HOME"] = "relative-data" },
+            "--headless-check");
+        Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
+        Assert.True(File.Exists(Path.Combine(data.Path, ".local", "share", "PawSlide", AppSession.LogFileName)), run.ToString());
     }
 
     [Fact]

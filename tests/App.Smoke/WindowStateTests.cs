@@ -33,6 +33,24 @@ public sealed class WindowStateTests : IDisposable
         Assert.Equal((WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight), (width, height));
     }
 
+    /// <summary>
+    /// A start with a broken window memory (and, on this machine, no sound card) logs each handled condition as
+    /// one line: no stack trace in the log and no sound-library chatter on the error stream.
+    /// </summary>
+    [WindowFact]
+    public void BrokenStateFile_StartLogsOneLineEachAndNoStackTrace()
+    {
+        File.WriteAllText(StateFile, "{ not json");
+        var run = GameProcess.RunInWindow("--data-dir", data.Path, "--frames", "3");
+        Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
+        var log = File.ReadAllLines(data.File(AppSession.LogFileName));
+        Assert.Single(log, line => line.Contains("is broken", StringComparison.Ordinal));
+        // Every line of the log is an entry of its own, stamped; a stack trace would add unstamped lines.
+        Assert.All(log, line => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} (Info|Warning|Error) ", line));
+        Assert.DoesNotContain("ALSA lib", run.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("WARNING: AUDIO", run.Output, StringComparison.Ordinal);
+    }
+
     private (int X, int Y, int Width, int Height) ReadState()
     {
         using var json = JsonDocument.Parse(File.ReadAllText(StateFile));

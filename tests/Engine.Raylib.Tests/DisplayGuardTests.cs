@@ -12,6 +12,9 @@ public class DisplayGuardTests
     [InlineData(null, "wayland-0", X11ProbeResult.Opened, true)]
     [InlineData(null, "wayland-0", X11ProbeResult.Failed, false)]
     [InlineData(":0", null, X11ProbeResult.Unavailable, true)]
+    [InlineData(":0", null, X11ProbeResult.NoGlx, false)]
+    [InlineData(":0", null, X11ProbeResult.NoLibGl, false)]
+    [InlineData(null, "wayland-0", X11ProbeResult.NoGlx, false)]
     public void Decide_FollowsTheXDisplay(string? display, string? wayland, X11ProbeResult probe, bool canOpen)
     {
         var check = DisplayGuard.Decide(display, wayland, () => probe);
@@ -39,6 +42,14 @@ public class DisplayGuardTests
     public void Decide_FailedDisplay_NamesIt()
     {
         Assert.Contains("':42'", DisplayGuard.Decide(":42", null, () => X11ProbeResult.Failed).Reason, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(X11ProbeResult.NoGlx, "the X display ':42' offers no OpenGL")]
+    [InlineData(X11ProbeResult.NoLibGl, "libGL.so.1")]
+    public void Decide_NoOpenGl_SaysWhy(X11ProbeResult probe, string reason)
+    {
+        Assert.Contains(reason, DisplayGuard.Decide(":42", null, () => probe).Reason, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -51,6 +51,18 @@ public class WindowPlacementTests
         Assert.InRange(placement.Y!.Value, 0, laptop.Height - placement.Height);
     }
 
+    /// <summary>A remembered size larger than the screen (of any shape, however large) comes back portrait, fitted to it.</summary>
+    [Theory]
+    [InlineData(2_000_000_000, 2_000_000_000, 1920, 1080, 546, 972)]
+    [InlineData(int.MaxValue, 100, 1920, 1080, 546, 972)]
+    [InlineData(3000, 1000, 1920, 1080, 546, 972)]
+    [InlineData(1080, 1920, 1366, 768, 388, 691)]
+    public void SavedSizeTheScreenCannotHold_ShrinksToThePortraitShape(int savedWidth, int savedHeight, int screenWidth, int screenHeight, int width, int height)
+    {
+        var placement = WindowPlacement.Choose(new WindowState(0, 0, savedWidth, savedHeight), new ScreenArea(0, 0, screenWidth, screenHeight));
+        Assert.Equal((width, height), (placement.Width, placement.Height));
+    }
+
     [Fact]
     public void SecondMonitor_PositionsAreKeptInItsOwnArea()
     {

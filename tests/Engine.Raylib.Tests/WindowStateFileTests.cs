@@ -54,11 +54,14 @@ public sealed class WindowStateFileTests : IDisposable
     [InlineData("""{"X": 0, "Y": 0, "Width": 0, "Height": 960}""")]
     [InlineData("""{"X": 0, "Y": 0, "Width": 540, "Height": -5}""")]
     [InlineData("""{"X": 0, "Y": 0}""")]
-    public void Load_BrokenFile_IsLoggedAndIgnored(string content)
+    public void Load_BrokenFile_IsOneWarningLineAndIgnored(string content)
     {
         File.WriteAllText(FilePath, content);
         using var log = new LogCapture();
         Assert.Null(WindowStateFile.Load(FilePath));
-        Assert.Contains(log.Errors, e => e.Contains(FilePath, StringComparison.Ordinal));
+        var entry = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warning, entry.Level);
+        Assert.Contains(FilePath, entry.Message, StringComparison.Ordinal);
+        Assert.Empty(entry.StackTrace);
     }
 }

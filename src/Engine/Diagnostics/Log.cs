@@ -20,6 +20,9 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>A condition the caller has dealt with (no display, a broken file): one line, no stack trace; traces are for faults.</summary>
+    public static void Handled(LogLevel level, string message) => Write(level, message, string.Empty);
+
     public static void Exception(Exception exception) =>
         Write(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? string.Empty);
 

@@ -7,6 +7,12 @@ public static class Application
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Set by the screen the game opens on once the player can act on it (shown, its fade over). The window host
+    /// logs the first frame that ends with it set; start-up is measured to that frame.
+    /// </summary>
+    public static bool Interactive { get; set; }
+
     /// <summary>True on the desktop window, false on the headless host.</summary>
     public static bool HasWindow { get; internal set; }
 
@@ -25,6 +31,7 @@ public static class Application
     {
         QuitRequested = false;
         TargetFrameRate = 60;
+        Interactive = false;
         HasWindow = hasWindow;
         Quitting = null;
     }

@@ -13,6 +13,7 @@ public sealed class GameHost : IDrivenHost
     private readonly IWindow window;
     private readonly ScriptOverlayInput input;
     private int frames;
+    private bool interactiveSeen;
 
     public GameHost(IWindow window, TimeProvider? wallClock = null, int? seed = null)
     {
@@ -96,6 +97,13 @@ public sealed class GameHost : IDrivenHost
         var seconds = window.NextFrame();
         Runtime.RunFrame(seconds);
         frames++;
+        if (Application.Interactive && !interactiveSeen)
+        {
+            interactiveSeen = true;
+            var uptime = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Log.Info($"[GameHost] first interactive frame: {frames}, {uptime.TotalSeconds:0.000} s after the process started");
+        }
+
         return seconds;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Storage;
 
 /// <summary>The two folders the game knows: packaged content (read-only) and the player's persistent data.</summary>
@@ -8,23 +10,29 @@ public static class Folders
     /// <summary>The packaged read-only folder, "content" beside the executable unless a host says otherwise.</summary>
     public static string Content { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>The player's data folder: saves, logs and copies of packaged files live here.</summary>
-    public static string Persistent { get; set; } = DefaultPersistent();
+    /// <summary>
+    /// The player's data folder: saves, logs and copies of packaged files live here. Where the environment names no
+    /// folder for it (see <see cref="DefaultPersistent"/>) it starts in the temporary folder, never the working one;
+    /// the desktop host refuses to start instead.
+    /// </summary>
+    public static string Persistent { get; set; } = DefaultPersistent() ?? Path.Combine(Path.GetTempPath(), AppFolderName);
 
-    /// <summary>XDG data home on Linux, LocalApplicationData elsewhere, then "PawSlide".</summary>
-    public static string DefaultPersistent()
-    {
-        if (OperatingSystem.IsLinux())
-        {
-            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            var home = string.IsNullOrEmpty(xdg)
-                ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
-                : xdg;
-            return Path.Combine(home, AppFolderName);
-        }
+    /// <summary>XDG data home on Linux, LocalApplicationData elsewhere, then "PawSlide"; null when no absolute folder is named.</summary>
+    public static string? DefaultPersistent() => OperatingSystem.IsLinux()
+        ? LinuxDataFolder(Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
+        : Inside(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
 
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), AppFolderName);
-    }
+    /// <summary>
+    /// The XDG rule: XDG_DATA_HOME when it is an absolute path, else "~/.local/share". A relative or empty value
+    /// is ignored, as the rule says, and a relative or empty home gives null: a data folder that moved with the
+    /// working folder would lose the player's saves.
+    /// </summary>
+    public static string? LinuxDataFolder(string? xdgDataHome, string? home) =>
+        Inside(xdgDataHome) ?? (IsAbsolute(home) ? Path.Combine(home, ".local", "share", AppFolderName) : null);
+
+    private static string? Inside(string? parent) => IsAbsolute(parent) ? Path.Combine(parent, AppFolderName) : null;
+
+    private static bool IsAbsolute([NotNullWhen(true)] string? path) => !string.IsNullOrEmpty(path) && Path.IsPathFullyQualified(path);
 
     /// <summary>
     /// A full path for a relative name inside <paramref name="root"/>, or null when the name would leave it

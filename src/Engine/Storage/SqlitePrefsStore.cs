@@ -14,7 +14,8 @@ public sealed class SqlitePrefsStore : PrefsStore, IDisposable
     private const int SqliteNotADatabase = 26;
     private const string Table = "prefs";
 
-    private static readonly string[] Columns = ["key", "kind", "number", "text"];
+    /// <summary>The store's own table, as "name type primary-key-position" per column; any other shape is not of its making.</summary>
+    private static readonly string[] Columns = ["key TEXT 1", "kind INTEGER 0", "number INTEGER 0", "text TEXT 0"];
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
@@ -126,16 +127,15 @@ public sealed class SqlitePrefsStore : PrefsStore, IDisposable
             throw new DamagedStoreException($"integrity check: {check}");
         }
 
-        var columns = new List<string>();
-        using (var info = Command($"PRAGMA table_info({Table})"))
-        using (var reader = info.ExecuteReader())
+        var foreign = Strings("SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite^_%' ESCAPE '^' ORDER BY name")
+            .Where(name => name != Table)
+            .ToList();
+        if (foreign.Count > 0)
         {
-            while (reader.Read())
-            {
-                columns.Add(reader.GetString(1));
-            }
+            throw new DamagedStoreException($"the file holds tables of another program ({string.Join(", ", foreign)})");
         }
 
+        var columns = Strings($"SELECT name || ' ' || type || ' ' || pk FROM pragma_table_info('{Table}') ORDER BY cid");
         if (columns.Count > 0 && !columns.SequenceEqual(Columns))
         {
             throw new DamagedStoreException($"table {Table} has columns ({string.Join(", ", columns)})");
@@ -194,6 +194,19 @@ public sealed class SqlitePrefsStore : PrefsStore, IDisposable
         }
 
         return command;
+    }
+
+    private List<string> Strings(string sql)
+    {
+        using var command = Command(sql);
+        using var reader = command.ExecuteReader();
+        var values = new List<string>();
+        while (reader.Read())
+        {
+            values.Add(reader.GetString(0));
+        }
+
+        return values;
     }
 
     private void Execute(string sql)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
@@ -79,6 +80,20 @@ public sealed class GameHostDrivenTests : IDisposable
         Assert.True(host.Stopped);
         Assert.False(host.RunUntil(() => false, maxFrames: 5));
         Assert.Equal(3, Time.FrameCount);
+    }
+
+    [Fact]
+    public void FirstInteractiveFrame_IsLoggedOnce()
+    {
+        using var log = new LogCapture();
+        host.RunFrames(2);
+        Application.Interactive = true;
+
+        host.RunFrames(1);
+        host.Run(maxFrames: 3);
+
+        Assert.Single(log.Entries, e => e.Message.Contains("[GameHost] first interactive frame: 3,", StringComparison.Ordinal));
+        Assert.Single(log.Entries, e => e.Message.Contains("first interactive frame", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -57,6 +57,11 @@ public sealed class SqlitePrefsStoreTests : IDisposable
     [InlineData("garbage")]
     [InlineData("scrambled pages")]
     [InlineData("foreign table")]
+    [InlineData("another program's file")]
+    [InlineData("a table beside the store's")]
+    [InlineData("columns of other types")]
+    [InlineData("columns in another order")]
+    [InlineData("no primary key")]
     public void Open_DamagedFile_KeepsCopyAndStartsFresh(string damage)
     {
         Damage(damage);
@@ -74,6 +79,31 @@ public sealed class SqlitePrefsStoreTests : IDisposable
         Assert.Contains(log.Errors, e => e.Contains("damaged") && e.Contains(Path.GetFileName(kept)));
         using var reopened = SqlitePrefsStore.Open(DbPath);
         Assert.Equal(1, reopened.GetInt("fresh"));
+    }
+
+    /// <summary>The store's own file stays where it is, with what SQLite itself adds to it (statistics, indexes, triggers).</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("ANALYZE")]
+    [InlineData("CREATE INDEX by_kind ON prefs (kind)")]
+    [InlineData("CREATE TRIGGER keep BEFORE DELETE ON prefs BEGIN SELECT 1; END")]
+    public void Open_OwnFile_IsKept(string addition)
+    {
+        using (var store = SqlitePrefsStore.Open(DbPath))
+        {
+            store.SetInt("coins", 7);
+        }
+
+        if (addition.Length > 0)
+        {
+            ExecuteRaw(addition);
+        }
+
+        using var log = new LogCapture();
+        using var reopened = SqlitePrefsStore.Open(DbPath);
+        Assert.Equal(7, reopened.GetInt("coins"));
+        Assert.Empty(log.Errors);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt-*"));
     }
 
     /// <summary>A second damage in the same second gets its own name: an earlier kept copy is never overwritten.</summary>
@@ -157,6 +187,22 @@ public sealed class SqlitePrefsStoreTests : IDisposable
                 break;
             case "foreign table":
                 ExecuteRaw("CREATE TABLE prefs (name TEXT, value BLOB)");
+                break;
+            case "another program's file":
+                ExecuteRaw("CREATE TABLE cookies (host TEXT, value TEXT); INSERT INTO cookies VALUES ('a', 'b')");
+                break;
+            case "a table beside the store's":
+                SqlitePrefsStore.Open(DbPath).Dispose();
+                ExecuteRaw("CREATE TABLE scores (name TEXT, points INTEGER)");
+                break;
+            case "columns of other types":
+                ExecuteRaw("CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind TEXT, number REAL, text BLOB)");
+                break;
+            case "columns in another order":
+                ExecuteRaw("CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, text TEXT, kind INTEGER, number INTEGER)");
+                break;
+            case "no primary key":
+                ExecuteRaw("CREATE TABLE prefs (key TEXT, kind INTEGER, number INTEGER, text TEXT)");
                 break;
         }
     }

@@ -7,7 +7,8 @@ namespace Framework.Tests.Support;
 
 /// <summary>
 /// An HTTP server on 127.0.0.1 for one test: it records every request and answers it with the reply the test set
-/// for its path (200 with an empty body by default). A stalled path never answers until the server stops.
+/// for its path (200 with an empty body by default). A stalled path never answers until the server stops; a dropped
+/// path cuts the connection without an answer.
 /// </summary>
 public sealed class LocalWebServer : IDisposable
 {
@@ -51,6 +52,8 @@ public sealed class LocalWebServer : IDisposable
     }
 
     public void Stall(string path) => replies[path] = _ => new Answer(0, [], Stalled: true);
+
+    public void Drop(string path) => replies[path] = _ => new Answer(0, [], Dropped: true);
 
     public int CountOf(string path) => received.Count(r => r.Path == path);
 
@@ -100,6 +103,12 @@ public sealed class LocalWebServer : IDisposable
             context.Request.Headers.AllKeys.Where(k => k is not null).ToDictionary(k => k!, k => context.Request.Headers[k] ?? string.Empty, StringComparer.OrdinalIgnoreCase));
         received.Enqueue(request);
         var reply = replies.TryGetValue(request.Path, out var answerOf) ? answerOf(request) : new Answer(200, []);
+        if (reply.Dropped)
+        {
+            context.Response.Abort();
+            return;
+        }
+
         try
         {
             if (reply.Stalled)
@@ -131,5 +140,5 @@ public sealed class LocalWebServer : IDisposable
         public string Field(string key) => Form.First(f => f.Key == key).Value;
     }
 
-    private sealed record Answer(int Status, byte[] Body, bool Stalled = false);
+    private sealed record Answer(int Status, byte[] Body, bool Stalled = false, bool Dropped = false);
 }

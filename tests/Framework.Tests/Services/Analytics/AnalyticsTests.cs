@@ -216,4 +216,18 @@ public sealed class AnalyticsTests : AnalyticsFixture
         Assert.Equal(1, calls);
         Assert.Single(Sink.Records, r => r.Kind == "init");
     }
+
+    [Fact]
+    public void CustomException_ReachesEveryMemberOfTheFanOut_WithItsThreeTextsUnchanged()
+    {
+        using var first = new ErrorReports();
+        using var second = new ErrorReports();
+        AnalyticControl.Init(new MultiAnalyticsImpl().AddImpl(first).AddImpl(second), []);
+
+        AnalyticControl.RecordCustomException("404", "RequestUtil.ByteAsync2: internal onFailure", "http://127.0.0.1/clip.mp4");
+
+        (string, string, string)[] expected = [("404", "RequestUtil.ByteAsync2: internal onFailure", "http://127.0.0.1/clip.mp4")];
+        Assert.Equal(expected, first.Reports);
+        Assert.Equal(expected, second.Reports);
+    }
 }
