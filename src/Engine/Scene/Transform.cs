@@ -131,6 +131,7 @@ public sealed class Transform
             localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
 
+        GameObject.Registry.NoteStructureChanged();
         GameObject.OnHierarchyActiveChanged(wasActive);
     }
 
@@ -144,6 +145,7 @@ public sealed class Transform
 
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        GameObject.Registry.NoteStructureChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -191,6 +193,7 @@ public sealed class Transform
         else
         {
             Parent.children.Remove(this);
+            GameObject.Registry.NoteStructureChanged();
         }
 
         Parent = null;
@@ -198,13 +201,15 @@ public sealed class Transform
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;
 
-    private static Quaternion EulerToQuaternion(Vector3 degrees)
+    /// <summary>The rotation of Euler angles in degrees, applied Z then X then Y, as transforms use them.</summary>
+    public static Quaternion EulerToQuaternion(Vector3 degrees)
     {
         const float toRadians = MathF.PI / 180f;
         return Quaternion.CreateFromYawPitchRoll(degrees.Y * toRadians, degrees.X * toRadians, degrees.Z * toRadians);
     }
 
-    private static Vector3 QuaternionToEuler(Quaternion q)
+    /// <summary>The Euler angles in degrees of a rotation, each in [0, 360), as transforms report them.</summary>
+    public static Vector3 QuaternionToEuler(Quaternion q)
     {
         const float toDegrees = 180f / MathF.PI;
         var m = Matrix4x4.CreateFromQuaternion(q);
