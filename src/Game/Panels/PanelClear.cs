@@ -314,7 +314,8 @@ public sealed partial class PanelClear : PanelClearBase
 
     private static bool IsMax(int cat) => UserStorage.DidCatAppearance(cat) && UserStorage.IsCatLevelMax(cat);
 
-    private static float Share(int value, int total) => total > 0 ? Math.Clamp((float)value / total, 0f, 1f) : 1f;
+    /// <summary>The gauge's share of a goal; a goal of 0 (or less) counts as reached, never as a division by zero.</summary>
+    public static float Share(int value, int total) => total > 0 ? Math.Clamp((float)value / total, 0f, 1f) : 1f;
 
     private static string Progress(int value, int total) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Max(0, value), total);
 
