@@ -1,5 +1,6 @@
 using Engine.Scene;
 using Engine.UI;
+using Game.Panels;
 using Game.Views.Ui;
 using Zelbo;
 
@@ -50,6 +51,7 @@ public static class LobbyScene
 
         slots[(int)PopupType.adLoadingFail] = PanelAdLoadingFail.Create(popups);
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
+        PlayDialogs.Fill(slots, popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);
