@@ -141,7 +141,8 @@ public sealed class PanelOption : PopupBase
 
     public void OnClick_SocialLogin() => GameManager.instance?.LoginSocial(SetSocialButton, true);
 
-    public void OnClick_SocialLogout() => GameManager.instance?.LogoutSocial(SetSocialButton);
+    /// <summary>The sign-out answers whether it worked, not whether the player is still signed in: the buttons follow the latter.</summary>
+    public void OnClick_SocialLogout() => GameManager.instance?.LogoutSocial(_ => SetSocialButton());
 
     public void OnClick_Bgm(bool on) => UserStorage.Bgm = on;
 
