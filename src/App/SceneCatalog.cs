@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.Scene;
 using Engine.UI.Gallery;
 using Game.Flow;
+using Game.Panels;
 using Game.Views;
 using Zelbo;
 
@@ -19,6 +20,7 @@ public static class SceneCatalog
         [UiGalleryScene.Name] = UiGalleryScene.Build,
         [ServicesScene.Name] = ServicesScene.Build,
         [TemplatesScene.Name] = TemplatesScene.Build,
+        [DialogsScene.Name] = DialogsScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;
@@ -31,7 +33,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName && ShippedContent.FindProblem() is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or DialogsScene.Name && ShippedContent.FindProblem() is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;

@@ -58,11 +58,12 @@ public static class DialogParts
     /// <summary>A rewarded-video pill: the video mark on its left, the offer's caption beside it.</summary>
     public static UiButton VideoButton(Transform parent, string name, string captionKey, Vector2 at, float width = 420f)
     {
-        var back = UiParts.Sliced(parent, name, "UI/Button/Video", at, new Vector2(width, 100f), 2);
+        // The picture's own height: its round video mark sits in the caps and would stretch.
+        var back = UiParts.Sliced(parent, name, "UI/Button/Video", at, new Vector2(width, 80f), 2);
         var button = back.GameObject.AddComponent<UiButton>();
         button.PressedSprite = "UI/Button/Video_Pressed";
         button.PressedScale = 0.96f;
-        var caption = UiParts.Label(back.Transform, "Label", captionKey, new Vector2(45f, 4f), new Vector2(width - 150f, 70f), 32, 3, header: true);
+        var caption = UiParts.Label(back.Transform, "Label", captionKey, new Vector2(45f, 3f), new Vector2(width - 150f, 56f), 32, 3, header: true);
         caption.Color = Color.White;
         caption.Effect = UiLabelEffect.Shadow;
         caption.EffectColor = GamePalette.Cocoa.WithAlpha(0.35f);
