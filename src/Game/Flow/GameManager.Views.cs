@@ -26,6 +26,11 @@ public sealed partial class GameManager
             box.Enabled = false;
         }
 
+        if (cat.GetComponent<BlockMovement>() is { } movement)
+        {
+            movement.Enabled = false;
+        }
+
         Place(cat, pivot);
         foreach (var renderer in cat.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
         {

@@ -1,5 +1,6 @@
 using Engine.Scene;
 using Engine.UI;
+using Engine.World;
 using Game.Panels;
 using Game.Views.Ui;
 using Zelbo;
@@ -7,7 +8,7 @@ using Zelbo;
 namespace Game.Flow;
 
 /// <summary>
-/// Builds the main scene: the game manager with its switcher, popup stack and helpers, the five screens in their
+/// Builds the main scene: the world camera the board is seen through, the game manager with its switcher, popup stack and helpers, the five screens in their
 /// slots and the popups in theirs. The manager's start runs on the first frame.
 /// </summary>
 public static class LobbyScene
@@ -16,6 +17,7 @@ public static class LobbyScene
 
     public static void Build()
     {
+        Camera.CreateWorld();
         var managerObject = new GameObject("GameManager");
         var sceneChanger = managerObject.AddComponent<SceneChanger>();
         var popupControl = managerObject.AddComponent<PopupControl>();
