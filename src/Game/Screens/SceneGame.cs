@@ -14,12 +14,15 @@ public sealed class SceneGame : GameScreen
 
     public UiLabel? stageName { get; private set; }
 
+    public InGameRewardAdButton? inGameRewardAdButton { get; private set; }
+
     public static SceneGame Create(Transform parent)
     {
         var (screen, panel) = ScreenParts.Build<SceneGame>(parent, "SceneGame");
         screen.packName = ScreenParts.Heading(panel, string.Empty);
         screen.packName.GameObject.Name = "PackName";
         screen.stageName = UiParts.Label(panel.Transform, "StageName", string.Empty, new Vector2(0f, 440f), new Vector2(500f, 60f), 40, 1);
+        screen.inGameRewardAdButton = InGameRewardAdButton.Create(panel.Transform, 5);
         return screen;
     }
 
