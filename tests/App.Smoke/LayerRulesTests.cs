@@ -1,6 +1,6 @@
 namespace App.Smoke;
 
-/// <summary>The game logic never reaches Raylib, and the framework never reaches the game, in the project files or the builds.</summary>
+/// <summary>The game logic never reaches Raylib, the framework never reaches the game, and the game's files sit in their subsystem folders.</summary>
 public sealed class LayerRulesTests : IDisposable
 {
     private readonly TempFolder fixture = new();
@@ -62,10 +62,38 @@ public sealed class LayerRulesTests : IDisposable
         Assert.Empty(ProjectGraph.RaylibReferences(fixture.File("Clean/Clean.csproj")));
     }
 
+    [Fact]
+    public void GameSources_LieInTheirSubsystemFolderAndNamespace()
+    {
+        Assert.Empty(GameLayout.Offences(Path.Combine(RepoPaths.Root, "src/Game"), "Game"));
+    }
+
+    [Fact]
+    public void GameLayout_FindsStrayFilesAndForeignNamespaces()
+    {
+        Write("Views/Board/Right.cs", "namespace Game.Views.Board;");
+        Write("Data/Kept.cs", "namespace Zelbo.EventBusSystem;\npublic class Kept;");
+        Write("Data/Tables/Global.cs", "public class Global;");
+        Write("Puzzle/Templates/Stale.cs", "namespace Game.Views;");
+        Write("Loose.cs", "public class Loose;");
+        Write("Widgets/Button.cs", "namespace Game.Widgets;");
+        Write("Play/Block.cs", "namespace Game.Play\n{\n}\nnamespace Game.Other\n{\n}");
+        Write("obj/Debug/Generated.cs", "namespace Elsewhere;");
+
+        var offences = GameLayout.Offences(fixture.Path, "Game");
+
+        Assert.Equal(
+            [
+                "Loose.cs: outside the subsystem folders",
+                "Play/Block.cs: namespace Game.Other, expected Game.Play",
+                "Puzzle/Templates/Stale.cs: namespace Game.Views, expected Game.Puzzle.Templates",
+                "Widgets/Button.cs: outside the subsystem folders",
+            ],
+            offences.Order(StringComparer.Ordinal));
+    }
+
     private void Write(string relative, string content)
     {
-        var path = fixture.File(relative);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, content);
+        File.WriteAllText(Engine.Files.ParentFolder.Ensure(fixture.File(relative)), content);
     }
 }

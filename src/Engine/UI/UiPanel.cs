@@ -6,7 +6,8 @@ namespace Engine.UI;
 /// <summary>
 /// Groups the widgets under it: they draw in the panel's depth band and, with clipping, only inside its clip
 /// region (centre and size in the panel's local space, moved by <see cref="ClipOffset"/>, which a scroll view
-/// shifts against its own movement so the window stays put while the content slides).
+/// shifts against its own movement so the window stays put while the content slides). A soft clip fades each whole
+/// widget by how far its centre lies into the softness band; the hard cut is the draw command's clip rectangle.
 /// </summary>
 public sealed class UiPanel : Component
 {

@@ -5,7 +5,10 @@ using Engine.World;
 
 namespace Engine.UI;
 
-/// <summary>Draws a texture from the sprite manifest: plain, 9-patch sliced, or partly filled.</summary>
+/// <summary>
+/// Draws a texture from the sprite manifest ("content/Sprites/manifest.json"): plain, 9-patch sliced by the
+/// manifest's borders, or partly filled horizontally, vertically or radially.
+/// </summary>
 public sealed class UiSprite : UiWidget
 {
     private string spriteName = string.Empty;

@@ -1,5 +1,4 @@
 using Engine.Storage;
-using Engine.Tests;
 using Game.Flow;
 
 namespace Game.Tests.Flow;

@@ -1,5 +1,6 @@
 using System.Text;
 using Engine.Diagnostics;
+using Engine.Files;
 using Engine.Storage;
 
 namespace Zelbo;
@@ -34,9 +35,9 @@ internal static class FileStore
         var temporary = full + ".tmp-" + Guid.NewGuid().ToString("N");
         try
         {
-            if (createFolder && Path.GetDirectoryName(full) is { Length: > 0 } folder)
+            if (createFolder)
             {
-                Directory.CreateDirectory(folder);
+                ParentFolder.Ensure(full);
             }
 
             File.WriteAllBytes(temporary, content);

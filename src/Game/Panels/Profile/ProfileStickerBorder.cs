@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scene;
 using Engine.World;
 using Game.Views;
+using Game.Views.Panels;
 using Zelbo;
 using Zelbo.EventBusSystem;
 
