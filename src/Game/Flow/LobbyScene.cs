@@ -1,6 +1,7 @@
 using Engine.Scene;
 using Engine.UI;
 using Engine.World;
+using Game.Panels;
 using Game.Views.Ui;
 using Zelbo;
 
@@ -54,6 +55,7 @@ public static class LobbyScene
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
         slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
         slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
+        PlayDialogs.Fill(slots, popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);
