@@ -31,6 +31,9 @@ internal sealed class LobbyScope : IDisposable
         Clock = new FakeClock(start ?? Noon);
         Driver = new TestDriver(new HeadlessHost(wallClock: Clock));
         Scenes.Register(SceneChanger.LobbySceneName, LobbyScene.Build);
+
+        // As the app does before its first scene: the block pool builds its views from these.
+        Game.Views.GameTemplates.RegisterAll();
         EventBus.Subscribe<GameEventType>(e => Events.Add(e));
     }
 

@@ -93,6 +93,41 @@ public sealed class InterstitialPacingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void The_pause_and_unlock_dialogs_ask_for_an_interstitial_only_without_no_ads(bool noAds, int shown)
+    {
+        UserStorage.NoAds = noAds;
+        var exits = 0;
+        var pause = (PanelPause)scope.Manager.OpenPopup(PopupType.pause)!;
+        pause.Set(() => exits++, static _ => { });
+
+        pause.OnClick_Exit();
+        if (noAds)
+        {
+            Assert.Equal(1, exits);
+        }
+        else
+        {
+            scope.WatchToTheEnd();
+        }
+
+        var gone = new List<bool>();
+        var unlock = (PanelLevelUnlockConfirm)scope.Manager.OpenPopup(PopupType.levelUnlockConfirm)!;
+        unlock.onClosedPanel = gone.Add;
+        unlock.OnClick_Yes();
+        if (!noAds)
+        {
+            scope.WatchToTheEnd();
+        }
+
+        Assert.Equal(1, exits);
+        Assert.Equal([true], gone);
+        Assert.Equal(shown, scope.Lobby.Count(GameEventType.OnShowAD));
+        Assert.Equal(noAds, AdControl.instance.reqCountInterstitial == 0);
+    }
+
+    [Theory]
     [InlineData("show fails")]
     [InlineData("no fill")]
     public void A_failed_show_still_starts_the_count_again(string failure)
