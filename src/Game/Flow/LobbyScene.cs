@@ -53,6 +53,8 @@ public static class LobbyScene
 
         slots[(int)PopupType.adLoadingFail] = PanelAdLoadingFail.Create(popups);
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
+        slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
+        slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
         PlayDialogs.Fill(slots, popups);
         popupControl.popups.AddRange(slots);
 
