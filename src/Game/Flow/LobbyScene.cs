@@ -1,6 +1,7 @@
 using Engine.Scene;
 using Engine.UI;
 using Engine.World;
+using Game.Panels;
 using Game.Views.Ui;
 using Zelbo;
 
@@ -58,6 +59,7 @@ public static class LobbyScene
         slots[(int)PopupType.clear] = PanelClear.Create(popups);
         slots[(int)PopupType.clearDailyPuzzle] = PanelClearDailyPuzzle.Create(popups);
         slots[(int)PopupType.clearBonusAct] = PanelClearBonusAct.Create(popups);
+        PlayDialogs.Fill(slots, popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);

@@ -18,8 +18,11 @@ public sealed class ClearScene : Component
     public const int Moves = 9;
     public const int FoundCoins = 2;
 
+    /// <summary>Without the start-up scene, the language and its fonts are set here, as that scene would.</summary>
     public static void Build()
     {
+        UserStorage.Language = UserStorage.Language;
+        G.SetupFonts(UserStorage.Language);
         LobbyScene.Build();
         new GameObject("ClearScene").AddComponent<ClearScene>();
     }

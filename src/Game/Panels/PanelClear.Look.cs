@@ -4,8 +4,8 @@ using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Views;
-using Game.Views.Board;
 using Game.Views.Cat;
+using Game.Views.Board;
 using Game.Views.Ui;
 
 /// <summary>The level clear screen's card, top to bottom: title, grade, stars, moves, the cat, gauges, coins, bonus, buttons.</summary>
@@ -53,21 +53,21 @@ public sealed partial class PanelClear
         panel.catView.catPivot = pivot;
         panel.catView.spriteLayer = layer;
 
-        var friendship = ClearParts.Caption(c, "Friendship", "UI/Icon/Heart", "Clear_Friendship", new Vector2(-250f, -118f), 190f, 3);
+        var friendship = ClearParts.Caption(c, "Friendship", "UI/Icon/Heart", "Clear_Friendship", new Vector2(-250f, -110f), 215f, 3);
         friendship.FontSize = 28;
-        var gauge = ClearParts.Bar(c, "FriendshipGauge", new Vector2(110f, -118f), new Vector2(230f, 30f), 3);
+        var gauge = ClearParts.Bar(c, "FriendshipGauge", new Vector2(125f, -110f), new Vector2(200f, 30f), 3);
         panel.friendShipGaugeActor = gauge.GameObject.AddComponent<GaugeActor>();
         panel.friendShipGaugeActor.gauge = gauge;
-        panel.lblFriendShipProgress = UiParts.Label(c, "FriendshipProgress", string.Empty, new Vector2(272f, -118f), new Vector2(90f, 40f), 28, 3);
+        panel.lblFriendShipProgress = UiParts.Label(c, "FriendshipProgress", string.Empty, new Vector2(272f, -110f), new Vector2(90f, 40f), 28, 3);
 
-        var bonus = ClearParts.Caption(c, "ClearBonus", "UI/Icon/Paw", "Clear_Bonus", new Vector2(-250f, -178f), 190f, 3);
+        var bonus = ClearParts.Caption(c, "ClearBonus", "UI/Icon/Paw", "Clear_Bonus", new Vector2(-250f, -169f), 215f, 3);
         bonus.FontSize = 28;
-        var before = ClearParts.Bar(c, "ClearBonusGauge", new Vector2(110f, -178f), new Vector2(230f, 30f), 3, "UI/Progress_FillGold");
+        var before = ClearParts.Bar(c, "ClearBonusGauge", new Vector2(125f, -169f), new Vector2(200f, 30f), 3, "UI/Progress_FillGold");
         var after = ClearParts.Growth(before, "ClearBonusGrowth");
         panel.clearBonusView = before.GameObject.AddComponent<ClearBonusView>();
         panel.clearBonusView.gaugeBefore = before;
         panel.clearBonusView.gaugeAfter = after;
-        panel.clearBonusView.lblGauge = UiParts.Label(c, "ClearBonusPercent", string.Empty, new Vector2(272f, -178f), new Vector2(90f, 40f), 28, 3);
+        panel.clearBonusView.lblGauge = UiParts.Label(c, "ClearBonusPercent", string.Empty, new Vector2(272f, -169f), new Vector2(90f, 40f), 28, 3);
 
         ClearParts.Caption(c, "Coins", "UI/Icon/Coin", "Clear_Coins", new Vector2(-250f, -228f), 250f, 3).FontSize = 28;
         var coins = UiParts.Label(c, "GainedCoin", string.Empty, new Vector2(200f, -228f), new Vector2(200f, 44f), 36, 3, header: true);

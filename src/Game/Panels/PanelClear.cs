@@ -4,6 +4,7 @@ using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Play;
+using Game.Views.Cat;
 using Zelbo;
 
 /// <summary>
@@ -313,7 +314,8 @@ public sealed partial class PanelClear : PanelClearBase
 
     private static bool IsMax(int cat) => UserStorage.DidCatAppearance(cat) && UserStorage.IsCatLevelMax(cat);
 
-    private static float Share(int value, int total) => total > 0 ? Math.Clamp((float)value / total, 0f, 1f) : 1f;
+    /// <summary>The gauge's share of a goal; a goal of 0 (or less) counts as reached, never as a division by zero.</summary>
+    public static float Share(int value, int total) => total > 0 ? Math.Clamp((float)value / total, 0f, 1f) : 1f;
 
     private static string Progress(int value, int total) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Max(0, value), total);
 
@@ -367,8 +369,8 @@ public sealed partial class PanelClear : PanelClearBase
             }
         }
 
-        catView.SetWrapMode(Game.Views.Cat.CatClips.DownIdle, WrapMode.Loop);
-        catView.PlayAni(Game.Views.Cat.CatClips.DownIdle);
+        catView.SetWrapMode(CatClips.DownIdle, WrapMode.Loop);
+        catView.PlayAni(CatClips.DownIdle);
     }
 
     /// <summary>Shown once the fourth stage of the first pack is cleared; slides in on every third clear screen of the run.</summary>

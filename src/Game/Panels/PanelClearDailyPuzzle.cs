@@ -3,8 +3,8 @@ using Engine.Animation;
 using Engine.Scene;
 using Engine.UI;
 using Game.Views;
-using Game.Views.Board;
 using Game.Views.Cat;
+using Game.Views.Board;
 using Game.Views.Ui;
 using Zelbo;
 

@@ -1,5 +1,4 @@
 using Engine.Content;
-using Engine.World;
 
 /// <summary>The title's passing cat silhouette.</summary>
 public sealed class LobbyZundiMover : LobbyMover

@@ -44,7 +44,7 @@ public static class ClearParts
         UiParts.Sprite(parent, name + "Slot", "UI/Clear/Star_Empty", at, new Vector2(size, size), depth);
         var star = UiParts.Sprite(parent, name, "UI/Clear/Star_Full", at, new Vector2(size, size), depth + 1);
         var drop = star.GameObject.AddComponent<TweenScale>();
-        drop.From = new Vector3(2.6f, 2.6f, 1f);
+        drop.From = new Vector3(1.9f, 1.9f, 1f);
         drop.To = Vector3.One;
         (drop.Delay, drop.Duration, drop.Method) = (delay, 0.32f, Ease.InQuad);
         drop.Enabled = false;
