@@ -368,8 +368,8 @@ public sealed partial class PanelClear : PanelClearBase
             }
         }
 
-        catView.SetWrapMode(Game.Views.CatClips.DownIdle, WrapMode.Loop);
-        catView.PlayAni(Game.Views.CatClips.DownIdle);
+        catView.SetWrapMode(Game.Views.Cat.CatClips.DownIdle, WrapMode.Loop);
+        catView.PlayAni(Game.Views.Cat.CatClips.DownIdle);
     }
 
     /// <summary>Shown once the fourth stage of the first pack is cleared; slides in on every third clear screen of the run.</summary>

@@ -7,6 +7,8 @@ using Engine.Timing;
 using Engine.Tweening;
 using Engine.World;
 using Game.Views;
+using Game.Views.Board;
+using Game.Views.Cat;
 using Zelbo;
 using Zelbo.EventBusSystem;
 

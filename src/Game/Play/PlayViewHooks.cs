@@ -1,5 +1,6 @@
 using Engine.Scene;
 using Game.Views;
+using Game.Views.Board;
 
 /// <summary>
 /// Gives every block and cat view its movement as the template builds it: a look component on each of a block's
