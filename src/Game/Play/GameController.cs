@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Content;
 using Engine.Diagnostics;
+using Engine.Rendering;
 using Engine.Scene;
 using Engine.UI;
 using Game.Views.Ui;
@@ -15,6 +16,10 @@ using Zelbo;
 public sealed class GameController : GameControllerBase
 {
     public const string BoardTopName = "GameBoardTop";
+
+    /// <summary>Canvas heights above and below which the board's frame ends: the move blocker covers only what lies beyond.</summary>
+    private const float BoardTopBand = 410f;
+    private const float BoardBottomBand = 925f;
 
     public UiLabel? lblBestMoves { get; set; }
 
@@ -40,6 +45,11 @@ public sealed class GameController : GameControllerBase
         controller.btnRetry = UiParts.Round(ui, "BtnRetry", PillColor.Coral, "UI/Icon/Retry", new Vector2(-80f, -380f), 110f, 2, static () => { });
         controller.btnUnDo = UiParts.Round(ui, "BtnUnDo", PillColor.Mint, "UI/Icon/Undo", new Vector2(80f, -380f), 110f, 2, static () => { });
         controller.btnHint = BuildHintButton(ui, new Vector2(240f, -380f));
+        var moveBlock = UiParts.Panel(ui, "MoveBlock", 90);
+        moveBlock.GameObject.AddComponent<UiInputBlocker>().Anchor = UiAnchor.Stretch(null, bottom: Letterbox.CanvasHeight - BoardTopBand);
+        new GameObject("Below", moveBlock.Transform).AddComponent<UiInputBlocker>().Anchor = UiAnchor.Stretch(null, top: BoardBottomBand);
+        moveBlock.GameObject.SetActive(false);
+        controller.moveBlock = moveBlock.GameObject;
         var overlay = UiParts.Panel(ui, "TransObj", 100);
         overlay.GameObject.AddComponent<UiInputBlocker>();
         overlay.GameObject.SetActive(false);

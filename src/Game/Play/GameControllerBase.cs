@@ -54,6 +54,12 @@ public abstract partial class GameControllerBase : Component
 
     public GameObject? hintButtonGuide { get; set; }
 
+    /// <summary>
+    /// Takes the clicks of the screen's buttons while any block moves. It leaves the board free, unlike the popup
+    /// layer's full-screen blocker, which would also stop the finger catching a block that is still sliding.
+    /// </summary>
+    public GameObject? moveBlock { get; set; }
+
     public AnimationEndListener? animNewCat { get; set; }
 
     public GameObject? widNewCat { get; set; }
@@ -479,10 +485,10 @@ public abstract partial class GameControllerBase : Component
                 OnChangePlayer();
                 break;
             case GameEventType.BlockMoveStart:
-                GameManager.instance?.OpenBlock();
+                moveBlock?.SetActive(true);
                 break;
-            case GameEventType.BlockMoveEnd:
-                GameManager.instance?.CloseBlock();
+            case GameEventType.BlockMoveEnd when MovingBlockCount() == 0:
+                moveBlock?.SetActive(false);
                 break;
             case GameEventType.TryRetry:
                 GameManager.instance?.HandleInterstitial(static () => { });
