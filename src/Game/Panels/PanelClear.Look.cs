@@ -1,12 +1,12 @@
 using System.Numerics;
-using Engine;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
-using Game.Views;
-using Game.Views.Cat;
+using Engine;
 using Game.Views.Board;
+using Game.Views.Cat;
 using Game.Views.Ui;
+using Game.Views;
 
 /// <summary>The level clear screen's card, top to bottom: title, grade, stars, moves, the cat, gauges, coins, bonus, buttons.</summary>
 public sealed partial class PanelClear

@@ -2,10 +2,10 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Scene;
 using Engine.UI;
-using Game.Views;
-using Game.Views.Cat;
 using Game.Views.Board;
+using Game.Views.Cat;
 using Game.Views.Ui;
+using Game.Views;
 using Zelbo;
 
 /// <summary>
