@@ -50,7 +50,7 @@ public sealed class RetryAndUnlockTests : IDisposable
         EventBus.Subscribe<GameEventType>(OnReward);
         try
         {
-            scope.Driver.Click("PanelRetryConfirm/Panel/Card/ModeNormal/BtnMoveMinus");
+            scope.Driver.Click("PanelRetryConfirm/Panel/Card/ModeNormal/BtnMoveMinus/OnHint");
             scope.WatchAdvert();
         }
         finally
@@ -72,7 +72,7 @@ public sealed class RetryAndUnlockTests : IDisposable
         var answers = new List<bool>();
         retry.onRetry = answers.Add;
 
-        scope.Driver.Click("PanelRetryConfirm/Panel/Card/ModeNormal/BtnMoveMinus");
+        scope.Driver.Click("PanelRetryConfirm/Panel/Card/ModeNormal/BtnMoveMinus/OnHint");
         scope.WatchAdvert();
 
         Assert.Contains((GameEventType.CLICK_AD, (object?)"MoveReward"), scope.Sent);
