@@ -33,6 +33,8 @@ public static class LobbyScene
         manager.dailyPuzzleChecker = managerObject.AddComponent<DailyPuzzleChecker>();
         manager.bannerCheck = managerObject.AddComponent<BannerCheck>();
         manager.coinControl = managerObject.AddComponent<IngameCoinControl>();
+        manager.playerGetChecker = managerObject.AddComponent<PlayerGetChecker>();
+        manager.reviewControl = managerObject.AddComponent<ReviewControl>();
 
         var screens = new GameObject("Screens").Transform;
         sceneChanger.scenes.AddRange(
@@ -43,6 +45,7 @@ public static class LobbyScene
             SceneGame.Create(screens),
             SceneDailyPuzzle.Create(screens),
         ]);
+        manager.gameController = sceneChanger.scenes.OfType<SceneGame>().Single().gameController;
 
         var popups = new GameObject("Popups").Transform;
         var slots = new PopupBase?[Enum.GetValues<PopupType>().Max(t => (int)t) + 1];
@@ -60,6 +63,7 @@ public static class LobbyScene
         slots[(int)PopupType.clearDailyPuzzle] = PanelClearDailyPuzzle.Create(popups);
         slots[(int)PopupType.clearBonusAct] = PanelClearBonusAct.Create(popups);
         PlayDialogs.Fill(slots, popups);
+        RewardStepPanels.Fill(slots, popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);
