@@ -31,7 +31,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName && ShippedContent.FindProblem() is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;
