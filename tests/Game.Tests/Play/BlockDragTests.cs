@@ -172,6 +172,23 @@ public sealed class BlockDragTests : IDisposable
     }
 
     [Fact]
+    public void A_board_rebuilt_under_the_finger_leaves_the_router_no_stale_target()
+    {
+        StartOpenRow();
+        scope.Driver.World.Press(scope.Grip(Sliding));
+        scope.Driver.World.MoveTo(scope.Grip(Sliding) + new Vector2(0.3f, 0f), 3);
+
+        StartOpenRow();
+
+        Assert.Null(TouchChecker.instance.touchTarget);
+        Assert.Null(TouchChecker.instance.dragTarget);
+        scope.Driver.World.Release();
+        scope.SlowDrag(Sliding, 1f);
+        scope.Settle();
+        Assert.Equal(2, scope.Live(Sliding).Column);
+    }
+
+    [Fact]
     public void A_drag_end_without_any_velocity_sample_is_a_plain_snap()
     {
         Assert.Equal(Vector2.Zero, TouchChecker.instance.GetDragForce());
