@@ -1,7 +1,8 @@
+using Engine.Diagnostics;
 using Engine.Scene;
 using Engine.UI.Gallery;
+using Game.Flow;
 using Game.Views;
-using PawSlide.Placeholder;
 using Zelbo;
 
 namespace PawSlide;
@@ -9,11 +10,12 @@ namespace PawSlide;
 /// <summary>The scenes the game can open by name, and the one it opens first.</summary>
 public static class SceneCatalog
 {
-    public const string StartScene = PlaceholderScene.Name;
+    public const string StartScene = StartupScene.Name;
 
     private static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
     {
-        [PlaceholderScene.Name] = PlaceholderScene.Build,
+        [StartupScene.Name] = StartupScene.Build,
+        [SceneChanger.LobbySceneName] = LobbyScene.Build,
         [UiGalleryScene.Name] = UiGalleryScene.Build,
         [ServicesScene.Name] = ServicesScene.Build,
         [TemplatesScene.Name] = TemplatesScene.Build,
@@ -23,16 +25,26 @@ public static class SceneCatalog
 
     public static bool Exists(string name) => Builders.ContainsKey(name);
 
-    /// <summary>Registers every scene and the view templates and opens <paramref name="scene"/>. Call after making the host: making one clears both.</summary>
+    /// <summary>
+    /// Registers every scene and the view templates and opens <paramref name="scene"/>. Call after making the host: making
+    /// one clears both. The game itself does not start when its shipped content is incomplete: one error names the file.
+    /// </summary>
     public static bool Start(string scene)
     {
-        PlaceholderPainter.Install();
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
+        {
+            Log.Error($"[App] {problem}");
+            return false;
+        }
+
+        DisableEngineAnalytics.BeforeSplashScreen();
         GameTemplates.RegisterAll();
         foreach (var (name, builder) in Builders)
         {
             Scenes.Register(name, builder);
         }
 
+        DisableEngineAnalytics.BeforeSceneLoad();
         return Scenes.Load(scene);
     }
 }

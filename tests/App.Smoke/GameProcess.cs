@@ -37,6 +37,13 @@ public static class GameProcess
         return LostItsDisplay(run) ? Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args) : run;
     }
 
+    /// <summary>The game in a window as <see cref="RunInWindow(string[])"/>, with further environment variables (a locale, say).</summary>
+    public static GameRun RunInWindow(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        var run = Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args, environment);
+        return LostItsDisplay(run) ? Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args, environment) : run;
+    }
+
     /// <summary>True for a run that failed because the window library could not open the display it was given, and only then.</summary>
     public static bool LostItsDisplay(GameRun run) => run.ExitCode != 0 && run.Says(DisplayLostError);
 

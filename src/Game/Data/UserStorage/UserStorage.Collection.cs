@@ -10,6 +10,9 @@ public static partial class UserStorage
 
     private static UserData? userData;
 
+    /// <summary>Whether the document was loaded by <see cref="Init"/>; before that there is nothing to save.</summary>
+    public static bool IsUserDataLoaded => userData is not null;
+
     private static UserData Document => userData ?? throw new InvalidOperationException("UserStorage.Init has not run");
 
     /// <summary>Writes the whole document under "UserData" with its check entry.</summary>

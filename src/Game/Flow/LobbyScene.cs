@@ -1,0 +1,62 @@
+using Engine.Scene;
+using Engine.UI;
+using Engine.World;
+using Game.Views.Ui;
+using Zelbo;
+
+namespace Game.Flow;
+
+/// <summary>
+/// Builds the main scene: the world camera the board is seen through, the game manager with its switcher, popup stack and helpers, the five screens in their
+/// slots and the popups in theirs. The manager's start runs on the first frame.
+/// </summary>
+public static class LobbyScene
+{
+    public const int BlockerDepth = 2000;
+
+    public static void Build()
+    {
+        Camera.CreateWorld();
+        var managerObject = new GameObject("GameManager");
+        var sceneChanger = managerObject.AddComponent<SceneChanger>();
+        var popupControl = managerObject.AddComponent<PopupControl>();
+        var manager = managerObject.AddComponent<GameManager>();
+        manager.sceneChanger = sceneChanger;
+        manager.popupControl = popupControl;
+        manager.playerInfos = managerObject.AddComponent<PlayerInfos>();
+        manager.blockThemeInfos = managerObject.AddComponent<BlockThemeInfos>();
+        manager.gameBlockPool = managerObject.AddComponent<GameBlockPool>();
+        manager.adsPlayControl = managerObject.AddComponent<AdsPlayControl>();
+        manager.gameStorage = managerObject.AddComponent<GameStorage>();
+        manager.dailyPuzzleChecker = managerObject.AddComponent<DailyPuzzleChecker>();
+        manager.bannerCheck = managerObject.AddComponent<BannerCheck>();
+        manager.coinControl = managerObject.AddComponent<IngameCoinControl>();
+
+        var screens = new GameObject("Screens").Transform;
+        sceneChanger.scenes.AddRange(
+        [
+            SceneTitle.Create(screens),
+            SceneSelectLevel.Create(screens),
+            SceneSelectStage.Create(screens),
+            SceneGame.Create(screens),
+            SceneDailyPuzzle.Create(screens),
+        ]);
+
+        var popups = new GameObject("Popups").Transform;
+        var slots = new PopupBase?[Enum.GetValues<PopupType>().Max(t => (int)t) + 1];
+        slots[(int)PopupType.transition] = PanelTransition.Create(popups);
+        foreach (var type in new[] { PopupType.loading, PopupType.loadingSave, PopupType.loadingLoad, PopupType.adLoading })
+        {
+            slots[(int)type] = PanelLoading.Create(popups, $"PanelLoading_{type}");
+        }
+
+        slots[(int)PopupType.adLoadingFail] = PanelAdLoadingFail.Create(popups);
+        slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
+        popupControl.popups.AddRange(slots);
+
+        var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);
+        block.GameObject.AddComponent<UiInputBlocker>();
+        block.GameObject.SetActive(false);
+        popupControl.block = block.GameObject;
+    }
+}

@@ -1,0 +1,9 @@
+using Engine.Scene;
+
+/// <summary>The coins hidden under blocks. For now it only starts; placing and finding coins come with the stage loop.</summary>
+public sealed class IngameCoinControl : Component
+{
+    public bool isInited { get; private set; }
+
+    public void Init() => isInited = true;
+}

@@ -1,0 +1,56 @@
+using Engine.Input;
+using Engine.Scene;
+using Zelbo;
+
+/// <summary>
+/// The back key (Escape on the desktop), read every frame. While the screen is blocked it does nothing; with a popup
+/// open it closes the top popup when that popup allows it; otherwise the title asks whether to quit and every other
+/// screen returns to the title. The play screens' own back actions come with those screens.
+/// </summary>
+public sealed class BackButtonControl : Component
+{
+    public SceneType sceneType { get; private set; } = SceneType.none;
+
+    /// <summary>Follows the screen announced last; any other value makes the key do nothing without a popup.</summary>
+    public void Init(SceneType sceneType) => this.sceneType = sceneType;
+
+    protected override void Update()
+    {
+        if (Pointer.GetKeyDown(Key.Back))
+        {
+            OnBack();
+        }
+    }
+
+    public void OnBack()
+    {
+        if (GameManager.instance is not { } manager || manager.IsScreenBlocked())
+        {
+            return;
+        }
+
+        var top = manager.GetTopPopupType();
+        if (top != PopupType.none)
+        {
+            if (manager.GetOpeningPopup(top)?.CanClose() == true)
+            {
+                manager.ClosePopupWithoutTween(top);
+            }
+
+            return;
+        }
+
+        switch (sceneType)
+        {
+            case SceneType.title:
+                manager.OpenPopup(PopupType.exitGame);
+                break;
+            case SceneType.SelectLevel:
+            case SceneType.SelectStage:
+            case SceneType.Game:
+            case SceneType.DailyPuzzle:
+                manager.ChangeTo(SceneType.title);
+                break;
+        }
+    }
+}

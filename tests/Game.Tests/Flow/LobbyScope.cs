@@ -1,0 +1,88 @@
+using Engine.Diagnostics;
+using Engine.Hosting;
+using Engine.Scene;
+using Engine.Storage;
+using Engine.Testing;
+using TestSupport.Services;
+using TestSupport;
+using Game.Flow;
+using Game.Views;
+using Zelbo;
+using Zelbo.EventBusSystem;
+
+namespace Game.Tests.Flow;
+
+/// <summary>
+/// The main scene on the headless host for one test: the shipped content and its view templates, an empty in-memory store (a fresh
+/// install), a throw-away data folder, a fixed clock and a record of every game event.
+/// </summary>
+internal sealed class LobbyScope : IDisposable
+{
+    public static readonly DateTimeOffset Noon = new(2025, 6, 10, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly string previousContent = Folders.Content;
+    private readonly string previousPersistent = Folders.Persistent;
+
+    public LobbyScope(DateTimeOffset? start = null)
+    {
+        Folders.Content = RepoPaths.Content;
+        Folders.Persistent = Path.Combine(Path.GetTempPath(), "pawslide-lobby-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folders.Persistent);
+        Prefs.Use(new MemoryPrefsStore());
+        SocialControl.PlatformFactory = () => Social;
+        Clock = new FakeClock(start ?? Noon);
+        Driver = new TestDriver(new HeadlessHost(wallClock: Clock));
+
+        // As the game does once its host exists: making a host drops the view templates.
+        GameTemplates.RegisterAll();
+        Scenes.Register(SceneChanger.LobbySceneName, LobbyScene.Build);
+        EventBus.Subscribe<GameEventType>(e => Events.Add(e));
+    }
+
+    public FakeClock Clock { get; }
+
+    public TestDriver Driver { get; }
+
+    public ScriptedGameServices Social { get; } = new();
+
+    public LogCapture Log { get; } = new();
+
+    public List<GameEventType> Events { get; } = [];
+
+    public GameManager Manager => GameManager.instance ?? throw new InvalidOperationException("the main scene is not loaded");
+
+    /// <summary>Builds the main scene; the manager starts on the next frame.</summary>
+    public void Load() => Scenes.Load(SceneChanger.LobbySceneName);
+
+    /// <summary>Loads the main scene and runs until the title is shown and the fade has closed.</summary>
+    public void StartToTitle()
+    {
+        Load();
+        Driver.Frames();
+        UntilSettled();
+    }
+
+    /// <summary>Runs until no fade is open.</summary>
+    public void UntilSettled() =>
+        Driver.Until(() => Manager.GetOpeningPopup(PopupType.transition) is null, what: "the fade to close");
+
+    public int Count(GameEventType e) => Events.Count(x => x == e);
+
+    public void Dispose()
+    {
+        Driver.Host.Runtime.Shutdown();
+        SocialControl.PlatformFactory = static () => new LocalGameServices();
+        Log.Dispose();
+        Prefs.Close();
+        Folders.Content = previousContent;
+        try
+        {
+            Directory.Delete(Folders.Persistent, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+
+        Folders.Persistent = previousPersistent;
+    }
+}
