@@ -50,7 +50,7 @@ public sealed class PanelMoveReward : RewardScreen
         var c = card.Card.Transform;
         var plate = UiParts.Sliced(c, "Plate", UiParts.InnerFrame, new Vector2(0f, 50f), new Vector2(360f, 200f), 2);
         UiParts.Sprite(plate.Transform, "Paw", "UI/Icon/Paw", new Vector2(-110f, 0f), new Vector2(80f, 80f), 3);
-        panel.lblRewardMoveCount = UiParts.Label(plate.Transform, "Count", "0", new Vector2(40f, 4f), new Vector2(200f, 140f), 110, 3, header: true);
+        panel.lblRewardMoveCount = UiParts.Label(plate.Transform, "Count", string.Empty, new Vector2(40f, 4f), new Vector2(200f, 140f), 110, 3, header: true);
         panel.lblRewardMoveCount.Color = GamePalette.Coral;
         panel.btnSkip = UiParts.Pill(c, "BtnSkip", PillColor.Sky, "Clear_Skip", new Vector2(0f, card.ButtonRow), DialogParts.PillSize, 2, static () => { });
         var claim = UiParts.Group(c, "Claim");

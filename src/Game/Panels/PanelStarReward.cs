@@ -21,6 +21,7 @@ public sealed class PanelStarReward : PopupBase
     public const float PlayDelay = 0.5f;
     public const float StopButtonDelay = 1f;
     public const string PLACEMENT = "StarReward";
+    public const float WheelScale = 1.2f;
 
     private const string PlayCall = "PlayNormal";
 
@@ -136,11 +137,12 @@ public sealed class PanelStarReward : PopupBase
 
     private static SpinWheelInfo Wheel(PanelStarReward panel, Transform card, string name, string art, WheelSector[] sectors, PopupCard look)
     {
-        var wheel = StarRewardWheels.Build(card, name, art, sectors, new Vector2(0f, 90f), 3);
-        var stop = UiParts.Group(wheel.Transform, "Stop");
+        var wheel = StarRewardWheels.Build(card, name, art, sectors, new Vector2(0f, 70f), 3);
+        wheel.Transform.LocalScale = new Vector3(WheelScale, WheelScale, 1f);
+        var stop = UiParts.Group(card, name + "Stop");
         var button = UiParts.Pill(stop.Transform, "BtnStop", PillColor.Coral, "Wheel_Stop", new Vector2(0f, look.ButtonRow - 70f), DialogParts.PillSize, 2, static () => { });
-        var receive = UiParts.Group(wheel.Transform, "Receive");
-        UiParts.Label(receive.Transform, "Caption", "Reward_Bonus", new Vector2(0f, -250f), new Vector2(480f, 50f), 32, 2, header: true);
+        var receive = UiParts.Group(card, name + "Receive");
+        receive.SetActive(false);
         return new SpinWheelInfo(panel)
         {
             spinWheel = wheel,
@@ -184,7 +186,11 @@ public sealed class PanelStarReward : PopupBase
             widReceive?.SetActive(false);
         }
 
-        public void Hide() => spinWheel?.GameObject.SetActive(false);
+        public void Hide()
+        {
+            spinWheel?.GameObject.SetActive(false);
+            widStopSpin?.SetActive(false);
+        }
 
         /// <summary>Spins; the stop button shows a second later, once the free spin runs.</summary>
         public void Play(Action onRewardEnd)
