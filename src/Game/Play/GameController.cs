@@ -24,6 +24,10 @@ public sealed class GameController : GameControllerBase
     public const string BoardTopTag = "BoardTop";
     public const float RunAwayMarkerSeconds = 2f;
 
+    /// <summary>The overlays lie over the screen and under every popup, which stack from depth 10.</summary>
+    private const int MoveBlockDepth = 8;
+    private const int OverlayDepth = 9;
+
     /// <summary>Canvas heights above and below which the board's frame ends: the move blocker covers only what lies beyond.</summary>
     private const float BoardTopBand = 410f;
     private const float BoardBottomBand = 925f;
@@ -118,12 +122,12 @@ public sealed class GameController : GameControllerBase
             controller.HintArrow = arrow;
         }
 
-        var moveBlock = UiParts.Panel(ui, "MoveBlock", 90);
+        var moveBlock = UiParts.Panel(ui, "MoveBlock", MoveBlockDepth);
         moveBlock.GameObject.AddComponent<UiInputBlocker>().Anchor = UiAnchor.Stretch(null, bottom: Letterbox.CanvasHeight - BoardTopBand);
         new GameObject("Below", moveBlock.Transform).AddComponent<UiInputBlocker>().Anchor = UiAnchor.Stretch(null, top: BoardBottomBand);
         moveBlock.GameObject.SetActive(false);
         controller.moveBlock = moveBlock.GameObject;
-        var overlay = UiParts.Panel(ui, "TransObj", 100);
+        var overlay = UiParts.Panel(ui, "TransObj", OverlayDepth);
         overlay.GameObject.AddComponent<UiInputBlocker>();
         overlay.GameObject.SetActive(false);
         controller.transObj = overlay.GameObject;
