@@ -1,12 +1,9 @@
 using System.Numerics;
+using Engine;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
-using Engine;
-using Game.Views.Board;
-using Game.Views.Cat;
 using Game.Views.Ui;
-using Game.Views;
 
 /// <summary>The level clear screen's card, top to bottom: title, grade, stars, moves, the cat, gauges, coins, bonus, buttons.</summary>
 public sealed partial class PanelClear
@@ -40,18 +37,8 @@ public sealed partial class PanelClear
         panel.lblBestMove = UiParts.Label(c, "Best", string.Empty, new Vector2(140f, 196f), new Vector2(260f, 48f), 34, 3);
         panel.lblBestMove.Color = GamePalette.Cocoa.WithAlpha(0.7f);
 
-        var portrait = UiParts.Sliced(c, "Portrait", UiParts.InnerFrame, new Vector2(0f, 40f), new Vector2(440f, 240f), 2);
-        var portraitPanel = UiParts.Panel(root.Transform, "PortraitPanel", 1);
-        var layer = portraitPanel.GameObject.AddComponent<UiSpriteLayer>();
-        layer.panel = portraitPanel;
-        var pivot = UiParts.Group(portrait.Transform, "CatPivot").Transform;
-        pivot.GameObject.Layer = GameLayers.UI;
-        pivot.LocalScale = new Vector3(CatScale, CatScale, 1f);
-        pivot.LocalPosition = -BoardGeometry.BlockCentre(CatRig.Length) * CatScale + new Vector3(0f, 10f, 0f);
-        panel.catPivot = pivot;
-        panel.catView = portrait.GameObject.AddComponent<CatProfileView>();
-        panel.catView.catPivot = pivot;
-        panel.catView.spriteLayer = layer;
+        panel.catView = ClearParts.Portrait(c, root.Transform, "CatPivot", new Vector2(0f, 40f), new Vector2(440f, 240f), CatScale);
+        panel.catPivot = panel.catView.catPivot;
 
         var friendship = ClearParts.Caption(c, "Friendship", "UI/Icon/Heart", "Clear_Friendship", new Vector2(-250f, -110f), 215f, 3);
         friendship.FontSize = 28;

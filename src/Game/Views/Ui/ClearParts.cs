@@ -3,6 +3,8 @@ using Engine;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
+using Game.Views.Board;
+using Game.Views.Cat;
 
 namespace Game.Views.Ui;
 
@@ -75,6 +77,27 @@ public static class ClearParts
         fade.Enabled = false;
         glow.Alpha = 0f;
         return glow.GameObject;
+    }
+
+    /// <summary>
+    /// A framed cat portrait on a result card: the frame, its view and its pivot (a cat of <paramref name="scale"/>
+    /// canvas units a world unit, centred in the frame), drawn among the widgets of a panel of its own under
+    /// <paramref name="popup"/>, one above the card's.
+    /// </summary>
+    public static CatProfileView Portrait(Transform card, Transform popup, string pivotName, Vector2 at, Vector2 size, float scale)
+    {
+        var frame = UiParts.Sliced(card, "Portrait", UiParts.InnerFrame, at, size, 2);
+        var panel = UiParts.Panel(popup, "PortraitPanel", 1);
+        var layer = panel.GameObject.AddComponent<UiSpriteLayer>();
+        layer.panel = panel;
+        var pivot = UiParts.Group(frame.Transform, pivotName).Transform;
+        pivot.GameObject.Layer = GameLayers.UI;
+        pivot.LocalScale = new Vector3(scale, scale, 1f);
+        pivot.LocalPosition = -BoardGeometry.BlockCentre(CatRig.Length) * scale;
+        var view = frame.GameObject.AddComponent<CatProfileView>();
+        view.catPivot = pivot;
+        view.spriteLayer = layer;
+        return view;
     }
 
     /// <summary>An icon with a caption beside it, left-aligned, for the result rows.</summary>
