@@ -11,7 +11,7 @@ public sealed partial class PanelClear
     public const float CardHeight = 1000f;
     public const float StarDelay = 0.35f;
     public const float StarSpacing = 0.45f;
-    public const float CatScale = 170f;
+    public const float CatScale = 205f;
 
     public static PanelClear Create(Transform parent)
     {
@@ -20,8 +20,8 @@ public sealed partial class PanelClear
         PopupMotion.FadeIn(card.Panel.GameObject);
         var panel = root.AddComponent<PanelClear>();
         var c = card.Card.Transform;
-        panel.titleRescue = Title(card, "TitleRescue", "Clear_Rescue");
-        panel.titleComeBack = Title(card, "TitleComeBack", "Clear_ComeBack");
+        panel.titleRescue = ClearParts.RibbonCaption(card, "TitleRescue", "Clear_Rescue");
+        panel.titleComeBack = ClearParts.RibbonCaption(card, "TitleComeBack", "Clear_ComeBack");
         BuildCommon(panel, card, new Vector2(0f, 400f));
 
         for (var i = 0; i < 3; i++)
@@ -99,14 +99,5 @@ public sealed partial class PanelClear
         promotion.Transform.LocalScale = new Vector3(0.35f, 0.35f, 1f);
         promotion.GameObject.SetActive(false);
         panel.crossPromotion = promotion;
-    }
-
-    private static GameObject Title(PopupCard card, string name, string key)
-    {
-        var title = UiParts.Label(card.Title.Transform, name, key, Vector2.Zero, card.Title.Size, 38, card.Title.Depth + 1, header: true);
-        title.Color = card.Title.Color;
-        title.Effect = card.Title.Effect;
-        title.EffectColor = card.Title.EffectColor;
-        return title.GameObject;
     }
 }

@@ -15,7 +15,7 @@ public sealed class PanelClearDailyPuzzle : PanelClearBase
 {
     public const float ActSeconds = 0.5f;
     public const float CardHeight = 860f;
-    public const float CatScale = 190f;
+    public const float CatScale = 215f;
 
     public UiButton? btnClose { get; set; }
 

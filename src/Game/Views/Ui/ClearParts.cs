@@ -11,6 +11,16 @@ namespace Game.Views.Ui;
 /// <summary>Pieces the result screens share: progress bars, landing stars, captioned rows and the video-bonus button.</summary>
 public static class ClearParts
 {
+    /// <summary>A caption on a card's title ribbon in the ribbon title's own look, for cards whose title changes.</summary>
+    public static GameObject RibbonCaption(PopupCard card, string name, string key)
+    {
+        var caption = UiParts.Label(card.Title.Transform, name, key, Vector2.Zero, card.Title.Size, card.Title.FontSize, card.Title.Depth + 1, header: true);
+        caption.Color = card.Title.Color;
+        caption.Effect = card.Title.Effect;
+        caption.EffectColor = card.Title.EffectColor;
+        return caption.GameObject;
+    }
+
     /// <summary>A rounded bar: the back frame and a fill cut from the left, so a small share still shows.</summary>
     public static UiProgressBar Bar(Transform parent, string name, Vector2 at, Vector2 size, int depth, string fill = "UI/Progress_Fill")
     {
