@@ -77,6 +77,20 @@ public sealed class CatPortraitTests : IDisposable
     }
 
     [Fact]
+    public void A_run_away_cat_keeps_only_its_cushion_and_a_cat_not_owned_is_a_black_silhouette()
+    {
+        var cat = view.CreateCat(1)!;
+        var cushion = view.CreateCushion(3)!;
+
+        view.SetColorBlack();
+        view.HideCat();
+
+        Assert.All(cat.GetComponentsInChildren<SpriteRenderer>(includeInactive: true), r => Assert.Equal(Engine.Color.Black, r.Color));
+        Assert.False(cat.Transform.Find(global::Game.Views.Cat.CatTemplate.BodyName)!.GameObject.ActiveSelf);
+        Assert.True(cushion.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Pausing_or_resuming_before_any_clip_was_played_does_nothing()
     {
         view.CreateCat(1);

@@ -239,6 +239,21 @@ public sealed class ClearScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_level_clear_closed_inside_its_act_ends_the_act_once_at_the_close()
+    {
+        var panel = fixture.OpenClear(1, ClearScreenFixture.StageOf(1, 0));
+        fixture.Scope.Driver.Seconds(0.5f);
+
+        fixture.Manager.ClosePopupWithoutTween(PopupType.clear);
+        Assert.Equal(1, fixture.ActEnds);
+        Assert.False(Sounds.Category(Sounds.Bgm).Pausing);
+        fixture.Scope.Driver.Seconds(3f);
+
+        Assert.Equal(1, fixture.ActEnds);
+        Assert.False(panel.IsActRunning);
+    }
+
+    [Fact]
     public void The_clear_bonus_fill_counts_to_a_hundred_percent_in_a_second_and_closes_a_third_of_a_second_later()
     {
         var panel = (PanelClearBonusAct)fixture.Manager.OpenPopup(PopupType.clearBonusAct)!;
