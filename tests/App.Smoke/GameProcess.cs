@@ -31,13 +31,9 @@ public static class GameProcess
     /// A run that lost its display as the window library opened it is tried once more on a server that answers;
     /// any other failure is the game's own and is returned as it is.
     /// </summary>
-    public static GameRun RunInWindow(params string[] args)
-    {
-        var run = Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args);
-        return LostItsDisplay(run) ? Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args) : run;
-    }
+    public static GameRun RunInWindow(params string[] args) => RunInWindow(new Dictionary<string, string?>(), args);
 
-    /// <summary>The game in a window as <see cref="RunInWindow(string[])"/>, with further environment variables (a locale, say).</summary>
+    /// <summary>The game in a window, as <see cref="RunInWindow(string[])"/>, with further environment variables (a locale, say; null removes one).</summary>
     public static GameRun RunInWindow(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var run = Run(DisplayEnvironment.WindowDisplay(), hideDisplay: false, args, environment);

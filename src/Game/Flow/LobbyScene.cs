@@ -17,6 +17,7 @@ public static class LobbyScene
     public static void Build()
     {
         Camera.CreateWorld();
+        Camera.CreateUi();
         var managerObject = new GameObject("GameManager");
         var sceneChanger = managerObject.AddComponent<SceneChanger>();
         var popupControl = managerObject.AddComponent<PopupControl>();
@@ -52,6 +53,11 @@ public static class LobbyScene
 
         slots[(int)PopupType.adLoadingFail] = PanelAdLoadingFail.Create(popups);
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
+        slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
+        slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
+        slots[(int)PopupType.clear] = PanelClear.Create(popups);
+        slots[(int)PopupType.clearDailyPuzzle] = PanelClearDailyPuzzle.Create(popups);
+        slots[(int)PopupType.clearBonusAct] = PanelClearBonusAct.Create(popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);
