@@ -11,11 +11,16 @@ namespace Engine.UI;
 /// </summary>
 public sealed class UiPanel : Component
 {
+    private int depth;
     private float alpha = 1f;
     private Vector2 clipOffset;
 
     /// <summary>Panels draw, and take hits, in ascending depth; widgets inside by their own depth.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => depth;
+        set => UiSystem.SetDepth(ref depth, value);
+    }
 
     public float Alpha
     {
@@ -90,15 +95,9 @@ public sealed class UiPanel : Component
     {
         get
         {
-            var r = FinalClipRegion;
-            float x0 = r.X - (r.Z / 2f), x1 = r.X + (r.Z / 2f), y0 = r.Y - (r.W / 2f), y1 = r.Y + (r.W / 2f);
-            return
-            [
-                Transform.TransformPoint(new Vector3(x0, y0, 0f)),
-                Transform.TransformPoint(new Vector3(x0, y1, 0f)),
-                Transform.TransformPoint(new Vector3(x1, y1, 0f)),
-                Transform.TransformPoint(new Vector3(x1, y0, 0f)),
-            ];
+            var corners = new Vector3[4];
+            FillWorldCorners(corners);
+            return corners;
         }
     }
 
@@ -113,7 +112,7 @@ public sealed class UiPanel : Component
                 return parent;
             }
 
-            var own = UiCamera.CanvasBounds(WorldCorners);
+            var own = CanvasRegion();
             return parent is { } p ? own.Intersect(p) : own;
         }
     }
@@ -133,11 +132,30 @@ public sealed class UiPanel : Component
             return factor;
         }
 
-        var clip = UiCamera.CanvasBounds(WorldCorners);
+        var clip = CanvasRegion();
         var scale = Transform.LossyScale;
         factor *= Edge(canvasCentre.X - clip.X, clip.XMax - canvasCentre.X, ClipSoftness.X * MathF.Abs(scale.X));
         factor *= Edge(canvasCentre.Y - clip.Y, clip.YMax - canvasCentre.Y, ClipSoftness.Y * MathF.Abs(scale.Y));
         return factor;
+    }
+
+    /// <summary>The clip region's corners in UI world space, in the order of <see cref="WorldCorners"/>.</summary>
+    private void FillWorldCorners(Span<Vector3> corners)
+    {
+        var r = FinalClipRegion;
+        float x0 = r.X - (r.Z / 2f), x1 = r.X + (r.Z / 2f), y0 = r.Y - (r.W / 2f), y1 = r.Y + (r.W / 2f);
+        corners[0] = Transform.TransformPoint(new Vector3(x0, y0, 0f));
+        corners[1] = Transform.TransformPoint(new Vector3(x0, y1, 0f));
+        corners[2] = Transform.TransformPoint(new Vector3(x1, y1, 0f));
+        corners[3] = Transform.TransformPoint(new Vector3(x1, y0, 0f));
+    }
+
+    /// <summary>The clip region on the canvas, worked out without a heap array (hit tests and drawing ask every frame).</summary>
+    private RectF CanvasRegion()
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        FillWorldCorners(corners);
+        return UiCamera.CanvasBounds(corners);
     }
 
     /// <summary>

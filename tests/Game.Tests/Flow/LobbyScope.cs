@@ -4,6 +4,7 @@ using Engine.Scene;
 using Engine.Storage;
 using Engine.Testing;
 using TestSupport.Services;
+using TestSupport;
 using Game.Flow;
 using Zelbo;
 using Zelbo.EventBusSystem;

@@ -1,4 +1,5 @@
 using Engine.Storage;
+using TestSupport;
 using Game.Flow;
 
 namespace Game.Tests.Flow;

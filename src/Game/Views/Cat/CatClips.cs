@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
-using Engine.World;
+using Engine.Content;
 
 namespace Game.Views.Cat;
 

@@ -1,8 +1,6 @@
-using Engine.Scene;
+namespace Engine.Scene;
 
-namespace Engine.Routines;
-
-/// <summary>The hidden object that runs <see cref="EngineTask"/> routines; made on first use, never unloaded.</summary>
+/// <summary>A hidden object that survives scene loads, made on first use: an owner for work that must outlive the screen that started it.</summary>
 public sealed class TaskHost : Component
 {
     private static TaskHost? instance;

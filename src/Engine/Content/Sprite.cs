@@ -1,7 +1,6 @@
 using System.Numerics;
-using Engine.Content;
 
-namespace Engine.World;
+namespace Engine.Content;
 
 /// <summary>
 /// A picture cut from a texture: <see cref="Rect"/> in texture pixels (top-left origin), a pivot as a fraction

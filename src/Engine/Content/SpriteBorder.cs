@@ -1,4 +1,4 @@
-namespace Engine.World;
+namespace Engine.Content;
 
 /// <summary>9-patch borders of a sprite in texture pixels: the edges that keep their size when it is stretched.</summary>
 public readonly record struct SpriteBorder(float Left, float Bottom, float Right, float Top)
