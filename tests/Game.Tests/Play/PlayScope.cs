@@ -3,14 +3,13 @@ using Engine.Audio;
 using Engine.Input;
 using Engine.Scene;
 using Game.Tests.Flow;
-using Game.Views;
 using Zelbo;
 using Zelbo.EventBusSystem;
 
 namespace Game.Tests.Play;
 
 /// <summary>
-/// A board of our own on the main scene with the shipped view templates: the manager started to the title (whose screen is then hidden so nothing
+/// A board of our own on the main scene: the manager started to the title (whose screen is then hidden so nothing
 /// of it lies over the board), a fixture controller playing <see cref="PlayScope.Start"/>'s blocks with the
 /// wood theme, the touch router on, a recording audio device, and every game event with its value in order.
 /// </summary>
@@ -23,7 +22,6 @@ internal sealed class PlayScope : IDisposable
         GameControllerBase.ResetShared();
         Audio = new HeadlessAudioBackend();
         Sounds.Install(Audio);
-        GameTemplates.RegisterAll();
         lobby.StartToTitle();
         Driver.Find("SceneTitle").SetActive(false);
         UserStorage.CurPlayer = 1;

@@ -71,10 +71,22 @@ public sealed class NumberPlusActor : Component
 
     public float GetTargetNumber() => to;
 
-    private float FirstStep() => Time.DeltaTime > 0f && duration > 0f ? (to - cur) / (duration / Time.DeltaTime) : to - cur;
+    /// <summary>The step of a count, fixed on its first frame that has time; a count of no duration goes in one step.</summary>
+    private float FirstStep() => duration > 0f ? (to - cur) / (duration / Time.DeltaTime) : to - cur;
+
+    /// <summary>Waits for the count's first frame (a count starts inside the call, between frames).</summary>
+    private static IEnumerator FirstFrame()
+    {
+        do
+        {
+            yield return null;
+        }
+        while (Time.DeltaTime <= 0f);
+    }
 
     private IEnumerator CountUp(List<int> thresholds)
     {
+        yield return FirstFrame();
         var step = FirstStep();
         var next = 0;
         while (true)
@@ -107,6 +119,7 @@ public sealed class NumberPlusActor : Component
 
     private IEnumerator CountDown()
     {
+        yield return FirstFrame();
         var step = FirstStep();
         while (true)
         {
