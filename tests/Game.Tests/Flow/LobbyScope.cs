@@ -36,9 +36,6 @@ internal sealed class LobbyScope : IDisposable
         // As the game does once its host exists: making a host drops the view templates.
         GameTemplates.RegisterAll();
         Scenes.Register(SceneChanger.LobbySceneName, LobbyScene.Build);
-
-        // As the app does before its first scene: the block pool builds its views from these.
-        Game.Views.GameTemplates.RegisterAll();
         EventBus.Subscribe<GameEventType>(e => Events.Add(e));
     }
 
