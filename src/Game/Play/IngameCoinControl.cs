@@ -10,7 +10,7 @@ using Zelbo.EventBusSystem;
 /// <summary>
 /// The coins hidden under blocks. On the first board after a clear (or after the start) it hides up to three
 /// coins under distinct covered cells, drawn from the game's one random source; never on the first three stages
-/// of the first pack, and never under a fixed obstacle, where no move could ever uncover them. A found coin counts
+/// of the first pack or on the daily puzzle, and never under a fixed obstacle, where no move could ever uncover them. A found coin counts
 /// once towards the coins found in the stage and shows a rising "+1".
 /// </summary>
 public sealed class IngameCoinControl : Component
@@ -77,10 +77,13 @@ public sealed class IngameCoinControl : Component
         }
     }
 
-    /// <summary>Hides the coins of a new board: how many by weight, each under its own covered cell.</summary>
+    /// <summary>
+    /// Hides the coins of a new board: how many by weight, each under its own covered cell. The daily puzzle gets
+    /// none: only a level stage's clear pays out the coins found, so a daily "+1" would never be paid.
+    /// </summary>
     public void PutCoins()
     {
-        if (TutorialBase.IsTutorialStage())
+        if (TutorialBase.IsTutorialStage() || GlobalData.CurLevelID == Constants.LEVEL_ID_DAILY)
         {
             return;
         }

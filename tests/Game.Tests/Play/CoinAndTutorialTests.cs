@@ -81,12 +81,15 @@ public sealed class CoinAndTutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
-    public void The_first_three_stages_of_the_first_pack_never_hide_coins(int stage, bool coins)
+    [InlineData(Constants.LEVEL_ID_BEGIN, 1, false)]
+    [InlineData(Constants.LEVEL_ID_BEGIN, 2, false)]
+    [InlineData(Constants.LEVEL_ID_BEGIN, 3, false)]
+    [InlineData(Constants.LEVEL_ID_BEGIN, 4, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(Constants.LEVEL_ID_DAILY, 1, false)]
+    public void The_first_three_stages_of_the_first_pack_and_the_daily_puzzle_never_hide_coins(int level, int stage, bool coins)
     {
+        GlobalData.CurLevelID = level;
         GlobalData.CurPuzzleID = stage;
         EngineRandom.Use(new ScriptedRandom(99));
         GlobalData.CanPutCoin = true;
