@@ -24,14 +24,14 @@ public sealed class PanelLanguage : PopupBase
     public static PanelLanguage Create(Transform parent)
     {
         var root = new GameObject("PanelLanguage", parent);
-        var card = UiParts.Card(root.Transform, "Language_Title", 820f);
+        var card = UiParts.Card(root.Transform, "Language_Title", 740f);
         var panel = root.AddComponent<PanelLanguage>();
         panel.btnClose = DialogParts.CloseButton(card);
         var size = new Vector2(250f, 84f);
         for (var i = 0; i < Languages.Length; i++)
         {
             var code = Languages[i];
-            var at = new Vector2(i % 2 == 0 ? -135f : 135f, 250f - ((i / 2) * 100f));
+            var at = new Vector2(i % 2 == 0 ? -135f : 135f, 225f - ((i / 2) * 100f));
             var button = UiParts.Pill(card.Card.Transform, $"Lang_{code}", PillColor.Sky, string.Empty, at, size, 2, static () => { });
             var caption = button.Transform.Find("Label")!.GameObject.GetComponent<UiLabel>()!;
             caption.FontPath = G.FontsFor(code).Header;
@@ -43,7 +43,8 @@ public sealed class PanelLanguage : PopupBase
         }
 
         var mark = new GameObject("SelectMark", card.Card.Transform);
-        UiParts.Sprite(mark.Transform, "Check", "UI/Icon/Check", new Vector2((size.X / 2f) - 10f, (size.Y / 2f) - 10f), new Vector2(52f, 52f), 6);
+        var badge = UiParts.Sprite(mark.Transform, "Badge", "UI/Button/Round_Mint", new Vector2((size.X / 2f) - 14f, (size.Y / 2f) - 14f), new Vector2(50f, 50f), 6);
+        UiParts.Sprite(badge.Transform, "Check", "UI/Icon/Check", Vector2.Zero, new Vector2(30f, 30f), 7);
         panel.selectMark = mark.Transform;
         return panel;
     }

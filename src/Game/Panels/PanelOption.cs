@@ -56,29 +56,31 @@ public sealed class PanelOption : PopupBase
     public static PanelOption Create(Transform parent)
     {
         var root = new GameObject("PanelOption", parent);
-        var card = UiParts.Card(root.Transform, "Option_Title", 1100f);
+        var card = UiParts.Card(root.Transform, "Option_Title", 760f);
         var panel = root.AddComponent<PanelOption>();
         var at = card.Card.Transform;
         panel.btnPrev = DialogParts.CloseButton(card);
-        (panel.toggleBgm, panel.toggleSfx, panel.toggleTaptic) = DialogParts.SoundSwitches(at, 400f);
-        var wide = new Vector2(420f, 88f);
-        panel.btnLanguage = UiParts.Pill(at, "BtnLanguage", PillColor.Sky, "Option_Language", new Vector2(0f, 110f), wide, 2, static () => { });
-        panel.btnSocialLogin = UiParts.Pill(at, "BtnSocialLogin", PillColor.Mint, "Option_SignIn", new Vector2(0f, 5f), wide, 2, static () => { });
-        panel.btnSocialLogout = UiParts.Pill(at, "BtnSocialLogout", PillColor.Grey, "Option_SignOut", new Vector2(0f, 5f), wide, 2, static () => { });
-        panel.btnGood = UiParts.Pill(at, "BtnGood", PillColor.Sunflower, "Option_Good", new Vector2(0f, -100f), wide, 2, static () => { });
-        var half = new Vector2(240f, 80f);
-        panel.btnReview = UiParts.Pill(at, "BtnReview", PillColor.Coral, "Option_Rate", new Vector2(-130f, -200f), half, 2, static () => { });
-        panel.btnCloud = UiParts.Pill(at, "BtnCloud", PillColor.Sky, "Option_Cloud", new Vector2(130f, -200f), half, 2, static () => { });
+        (panel.toggleBgm, panel.toggleSfx, panel.toggleTaptic) = DialogParts.SoundSwitches(at, 250f);
+        var wide = new Vector2(420f, 84f);
+        panel.btnLanguage = UiParts.Pill(at, "BtnLanguage", PillColor.Sky, "Option_Language", new Vector2(0f, -40f), wide, 2, static () => { });
+        panel.btnSocialLogin = UiParts.Pill(at, "BtnSocialLogin", PillColor.Mint, "Option_SignIn", new Vector2(0f, -135f), wide, 2, static () => { });
+        panel.btnSocialLogout = UiParts.Pill(at, "BtnSocialLogout", PillColor.Grey, "Option_SignOut", new Vector2(0f, -135f), wide, 2, static () => { });
+        panel.btnGood = UiParts.Pill(at, "BtnGood", PillColor.Sunflower, "Option_Good", new Vector2(0f, -230f), wide, 2, static () => { });
+        var half = new Vector2(240f, 72f);
+        panel.btnReview = UiParts.Pill(at, "BtnReview", PillColor.Coral, "Option_Rate", new Vector2(-130f, -310f), half, 2, static () => { });
+        panel.btnCloud = UiParts.Pill(at, "BtnCloud", PillColor.Sky, "Option_Cloud", new Vector2(130f, -310f), half, 2, static () => { });
         panel.btnReview.GameObject.SetActive(false);
         panel.btnCloud.GameObject.SetActive(false);
 
-        panel.toggleAllStageOpen = DeveloperSwitch(at, "ToggleAllStageOpen", "All stages", -295f, -140f);
-        panel.ToggleAllCat = DeveloperSwitch(at, "ToggleAllCat", "All cats", -295f, 140f);
-        panel.toggleAllItem = DeveloperSwitch(at, "ToggleAllItem", "All items", -375f, -140f);
-        panel.btnCoinPlus = DialogParts.DeveloperButton(at, "BtnCoinPlus", "+1000 coins", new Vector2(140f, -375f), 260f);
-        panel.btnDayPlus = DialogParts.DeveloperButton(at, "BtnDayPlus", "+1 day", new Vector2(-175f, -450f));
-        panel.btnTestAD = DialogParts.DeveloperButton(at, "BtnTestAD", "Test ad", new Vector2(0f, -450f));
-        panel.testBtnLevelClear = DialogParts.DeveloperButton(at, "TestBtnLevelClear", "Clear pack", new Vector2(175f, -450f));
+        // Developer controls sit on their own strip under the card, so the player's card has no gap for them.
+        var developer = UiParts.Sliced(at, "Developer", UiParts.PanelFrame, new Vector2(0f, -515f), new Vector2(640f, 240f), 1).Transform;
+        panel.toggleAllStageOpen = DeveloperSwitch(developer, "ToggleAllStageOpen", "All stages", 70f, -150f);
+        panel.ToggleAllCat = DeveloperSwitch(developer, "ToggleAllCat", "All cats", 70f, 150f);
+        panel.toggleAllItem = DeveloperSwitch(developer, "ToggleAllItem", "All items", -10f, -150f);
+        panel.btnCoinPlus = DialogParts.DeveloperButton(developer, "BtnCoinPlus", "+1000 coins", new Vector2(150f, -10f), 280f);
+        panel.btnDayPlus = DialogParts.DeveloperButton(developer, "BtnDayPlus", "+1 day", new Vector2(-190f, -85f));
+        panel.btnTestAD = DialogParts.DeveloperButton(developer, "BtnTestAD", "Test ad", new Vector2(0f, -85f));
+        panel.testBtnLevelClear = DialogParts.DeveloperButton(developer, "TestBtnLevelClear", "Clear pack", new Vector2(190f, -85f));
         return panel;
     }
 
@@ -106,6 +108,8 @@ public sealed class PanelOption : PopupBase
         {
             control.SetActive(IsCheat);
         }
+
+        toggleAllStageOpen?.Transform.Parent?.GameObject.SetActive(IsCheat);
     }
 
     public override void Open(Action onFinishOpening, Action onClose)
@@ -141,7 +145,8 @@ public sealed class PanelOption : PopupBase
 
     public void OnClick_SocialLogin() => GameManager.instance?.LoginSocial(SetSocialButton, true);
 
-    public void OnClick_SocialLogout() => GameManager.instance?.LogoutSocial(SetSocialButton);
+    /// <summary>The sign-out answers whether it worked, not whether the player is still signed in: the buttons follow the latter.</summary>
+    public void OnClick_SocialLogout() => GameManager.instance?.LogoutSocial(_ => SetSocialButton());
 
     public void OnClick_Bgm(bool on) => UserStorage.Bgm = on;
 
@@ -200,7 +205,7 @@ public sealed class PanelOption : PopupBase
 
     private static CustomToggle DeveloperSwitch(Transform parent, string name, string caption, float y, float x)
     {
-        var toggle = DialogParts.Switch(parent, name, string.Empty, y, 260f, x);
+        var toggle = DialogParts.Switch(parent, name, string.Empty, y, 280f, x);
         toggle.GameObject.Transform.Find("Label")!.GameObject.GetComponent<UiLabel>()!.Text = caption;
         return toggle;
     }

@@ -122,15 +122,18 @@ public abstract class PanelPauseBase : PopupBase
         where T : PanelPauseBase, new()
     {
         var root = new GameObject(name, parent);
-        var card = UiParts.Card(root.Transform, titleKey, 1040f);
+        var card = UiParts.Card(root.Transform, titleKey, 840f);
         var panel = root.AddComponent<T>();
         panel.btnResume2 = DialogParts.CloseButton(card);
-        (panel.toggleBgm, panel.toggleSfx, panel.toggleTaptic) = DialogParts.SoundSwitches(card.Card.Transform, 380f);
-        var promotion = UiParts.Group(card.Card.Transform, "Promotion", new Vector2(0f, -20f));
-        promotion.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
-        panel.crossPromotion = WidgetCrossPromotion.Create(promotion.Transform, "pause", card.Panel.GameObject, depth: 2);
+        (panel.toggleBgm, panel.toggleSfx, panel.toggleTaptic) = DialogParts.SoundSwitches(card.Card.Transform, 290f);
+
+        // A sleeping paw holds the promotion's place; a shown promotion covers it.
+        UiParts.Sprite(card.Card.Transform, "Paw", "UI/Icon/Paw", new Vector2(0f, -45f), new Vector2(150f, 150f), 2).Color = GamePalette.Sunflower.WithAlpha(0.5f);
+        var promotion = UiParts.Group(card.Card.Transform, "Promotion", new Vector2(0f, -60f));
+        promotion.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
+        panel.crossPromotion = WidgetCrossPromotion.Create(promotion.Transform, "pause", card.Panel.GameObject, depth: 3);
         panel.crossPromotion.GameObject.SetActive(false);
-        panel.testBtnClear = DialogParts.DeveloperButton(card.Card.Transform, "TestBtnClear", "Clear (dev)", new Vector2(0f, -300f), 240f);
+        panel.testBtnClear = DialogParts.DeveloperButton(card.Card.Transform, "TestBtnClear", "Clear (dev)", new Vector2(0f, -470f), 240f);
         var buttons = DialogParts.ButtonRow(card, ("BtnExit", PillColor.Grey, "Pause_Exit"), ("BtnReplay", PillColor.Sky, "Pause_Replay"), ("BtnResume", PillColor.Mint, "Pause_Resume"));
         (panel.btnExit, panel.btnReplay, panel.btnResume) = (buttons[0], buttons[1], buttons[2]);
         return panel;

@@ -36,6 +36,8 @@ public sealed class PanelReview : PopupBase
 
     public AnimationEndListener? animStars { get; private set; }
 
+    private bool answered;
+
     private IEnumerable<UiButton> Stars => new[] { btnStar1, btnStar2, btnStar3, btnStar4, btnStar5 }.OfType<UiButton>();
 
     public static PanelReview Create(Transform parent)
@@ -83,6 +85,7 @@ public sealed class PanelReview : PopupBase
     public override void Open(Action onFinishOpening, Action onClose)
     {
         base.Open(onFinishOpening, onClose);
+        answered = false;
         foreach (var star in Stars)
         {
             star.IsEnabled = true;
@@ -163,9 +166,15 @@ public sealed class PanelReview : PopupBase
         return clip;
     }
 
-    /// <summary>The first star taken is the answer: every star stops taking clicks at once.</summary>
+    /// <summary>The first star taken is the answer: every star stops taking clicks at once, and a later star call is ignored.</summary>
     private void OnStar(int star)
     {
+        if (answered)
+        {
+            return;
+        }
+
+        answered = true;
         foreach (var button in Stars)
         {
             button.IsEnabled = false;
