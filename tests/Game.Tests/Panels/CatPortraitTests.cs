@@ -130,6 +130,19 @@ public sealed class CatPortraitTests : IDisposable
     }
 
     [Fact]
+    public void A_sticker_wider_than_the_background_stays_on_its_middle_instead_of_jumping_to_an_edge()
+    {
+        var sticker = EditedSticker(new Bounds(new Vector3(10f, 20f, 0f), new Vector3(4f, 4f, 0f)));
+        var start = Screen(sticker.Transform.Position);
+
+        sticker.OnTouchStart(start);
+        sticker.OnTouchDown(start + new Vector2(300f, -300f));
+
+        Assert.Equal(10f, sticker.Transform.Position.X, 3);
+        Assert.Equal(20f, sticker.Transform.Position.Y, 3);
+    }
+
+    [Fact]
     public void A_sticker_outside_the_editor_neither_moves_nor_reports_a_touch()
     {
         view.CreateCat(1);

@@ -225,6 +225,20 @@ public sealed class ClearScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_daily_clear_for_a_cat_the_collection_never_met_shows_it_on_the_basic_cushion()
+    {
+        Assert.False(UserStorage.DidCatAppearance(1));
+
+        var panel = fixture.OpenDaily(boardLeft: true);
+
+        Assert.Equal(1, PanelClearDailyPuzzle.GetCatIdForProfile());
+        Assert.NotNull(panel.catProfileView!.cat);
+        var cushion = panel.catProfileView.cat!.GetComponentsInChildren<Engine.World.SpriteRenderer>(includeInactive: true)
+            .Select(r => r.Sprite?.Name ?? string.Empty).FirstOrDefault(n => n.StartsWith("Box/", StringComparison.Ordinal));
+        Assert.Equal($"Box/box_{Constants.BASIC_CUSHION_ID_0:D3}_base", cushion);
+    }
+
+    [Fact]
     public void The_clear_bonus_fill_counts_to_a_hundred_percent_in_a_second_and_closes_a_third_of_a_second_later()
     {
         var panel = (PanelClearBonusAct)fixture.Manager.OpenPopup(PopupType.clearBonusAct)!;
