@@ -3,9 +3,10 @@ using System.Numerics;
 using Engine.Content;
 using Engine.Scene;
 using Engine.UI;
-using Game.Panels;
 using Game.Views.Ui;
 using Zelbo;
+
+namespace Game.Panels;
 
 /// <summary>
 /// What both level-pack dialogs show: the pack's picture and its name from the level-pack table. A missing
