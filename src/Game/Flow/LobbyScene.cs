@@ -18,6 +18,7 @@ public static class LobbyScene
     public static void Build()
     {
         Camera.CreateWorld();
+        Camera.CreateUi();
         var managerObject = new GameObject("GameManager");
         var sceneChanger = managerObject.AddComponent<SceneChanger>();
         var popupControl = managerObject.AddComponent<PopupControl>();
@@ -56,6 +57,9 @@ public static class LobbyScene
         slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
         slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
         PlayDialogs.Fill(slots, popups);
+        slots[(int)PopupType.clear] = PanelClear.Create(popups);
+        slots[(int)PopupType.clearDailyPuzzle] = PanelClearDailyPuzzle.Create(popups);
+        slots[(int)PopupType.clearBonusAct] = PanelClearBonusAct.Create(popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);

@@ -22,7 +22,7 @@ public sealed partial class PanelHintStageReward
         PopupMotion.FadeIn(card.Panel.GameObject);
         var panel = root.AddComponent<PanelHintStageReward>();
         var content = card.Card.Transform;
-        panel.modes.Add(UiParts.Label(card.Title.Transform, "Bonus", "Reward_Bonus", Vector2.Zero, card.Title.Size, 38, 1, header: true).GameObject);
+        panel.modes.Add(UiParts.Label(card.Title.Transform, "Bonus", "Reward_Bonus", Vector2.Zero, card.Title.Size, 38, card.Title.Depth + 1, header: true).GameObject);
         Recolour(panel.modes[0].GetComponent<UiLabel>()!, card.Title);
 
         var closed = UiParts.Group(content, "Step_0");

@@ -21,7 +21,7 @@ public sealed class CatPortraitTests : IDisposable
 
     public CatPortraitTests()
     {
-        Game.Views.GameTemplates.RegisterAll();
+        global::Game.Views.GameTemplates.RegisterAll();
         scope.StartToTitle();
         Camera.CreateUi();
         var root = new GameObject("Portrait") { Layer = Camera.UiObjectLayer };
@@ -57,7 +57,7 @@ public sealed class CatPortraitTests : IDisposable
         var second = view.CreateSticker(OtherSticker)!;
 
         Assert.Equal(catTop, view.catMaxDepth);
-        Assert.Equal(Game.Views.Panels.DecorationTemplate.OrderOf(Constants.ITEM_TYPE_BODY), collar.Depth);
+        Assert.Equal(global::Game.Views.Panels.DecorationTemplate.OrderOf(Constants.ITEM_TYPE_BODY), collar.Depth);
         var start = Math.Max(catTop, collar.Depth);
         Assert.Equal([start + 3, start + 6], new[] { first.Depth, second.Depth });
         Assert.Equal(start + 9, view.GetNextDepth());
