@@ -1,4 +1,5 @@
 using Engine.Scene;
+using Game.Panels;
 
 /// <summary>Tells the player the stage holds a reward; it closes itself when its banner has played.</summary>
 public sealed class PanelRewardStageEnter : PanelStageEnterBase

@@ -1,5 +1,6 @@
 using Engine.Scene;
-using Game.Panels;
+
+namespace Game.Panels;
 
 /// <summary>A stage-enter banner: it plays its act once the popup stands and closes itself when the act ends.</summary>
 public abstract class PanelStageEnterBase : PopupBase

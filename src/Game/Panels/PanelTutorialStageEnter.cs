@@ -1,4 +1,5 @@
 using Engine.Scene;
+using Game.Panels;
 
 /// <summary>Shows how the first stage is played; it closes itself when its banner has played.</summary>
 public sealed class PanelTutorialStageEnter : PanelStageEnterBase
