@@ -58,10 +58,10 @@ public static class LobbyScene
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
         slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
         slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
+        PlayDialogs.Fill(slots, popups);
         slots[(int)PopupType.clear] = PanelClear.Create(popups);
         slots[(int)PopupType.clearDailyPuzzle] = PanelClearDailyPuzzle.Create(popups);
         slots[(int)PopupType.clearBonusAct] = PanelClearBonusAct.Create(popups);
-        PlayDialogs.Fill(slots, popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);

@@ -55,21 +55,6 @@ public static class DialogParts
         return buttons;
     }
 
-    /// <summary>A rewarded-video pill: the video mark on its left, the offer's caption beside it.</summary>
-    public static UiButton VideoButton(Transform parent, string name, string captionKey, Vector2 at, float width = 420f)
-    {
-        // The picture's own height: its round video mark sits in the caps and would stretch.
-        var back = UiParts.Sliced(parent, name, "UI/Button/Video", at, new Vector2(width, 80f), 2);
-        var button = back.GameObject.AddComponent<UiButton>();
-        button.PressedSprite = "UI/Button/Video_Pressed";
-        button.PressedScale = 0.96f;
-        var caption = UiParts.Label(back.Transform, "Label", captionKey, new Vector2(45f, 3f), new Vector2(width - 150f, 56f), 32, 3, header: true);
-        caption.Color = Color.White;
-        caption.Effect = UiLabelEffect.Shadow;
-        caption.EffectColor = GamePalette.Cocoa.WithAlpha(0.35f);
-        return button;
-    }
-
     /// <summary>The round close button at the card's top-right corner.</summary>
     public static UiButton CloseButton(PopupCard card) =>
         UiParts.Round(card.Card.Transform, "BtnClose", PillColor.Coral, "UI/Icon/Close", new Vector2((card.Width / 2f) - 36f, (card.Height / 2f) - 36f), 76f, 5, static () => { });

@@ -4,7 +4,6 @@ using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Play;
-using Game.Views.Cat;
 using Zelbo;
 
 /// <summary>
@@ -369,8 +368,8 @@ public sealed partial class PanelClear : PanelClearBase
             }
         }
 
-        catView.SetWrapMode(CatClips.DownIdle, WrapMode.Loop);
-        catView.PlayAni(CatClips.DownIdle);
+        catView.SetWrapMode(Game.Views.Cat.CatClips.DownIdle, WrapMode.Loop);
+        catView.PlayAni(Game.Views.Cat.CatClips.DownIdle);
     }
 
     /// <summary>Shown once the fourth stage of the first pack is cleared; slides in on every third clear screen of the run.</summary>

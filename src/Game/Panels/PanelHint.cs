@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scene;
 using Engine.UI;
 using Game.Panels;
+using Game.Services;
 using Game.Views.Ui;
 using Zelbo;
 using Zelbo.EventBusSystem;
@@ -23,11 +24,11 @@ public sealed class PanelHint : PopupBase
 
     public UiButton? btnShop { get; private set; }
 
-    public UiButton? normalRewardButton { get; private set; }
+    public RewardAdButton? normalRewardButton { get; private set; }
 
-    public UiButton? noHintRewardButton { get; private set; }
+    public RewardAdButton? noHintRewardButton { get; private set; }
 
-    public UiButton? onlyAdRewardButton { get; private set; }
+    public RewardAdButton? onlyAdRewardButton { get; private set; }
 
     public GameObject? modeNormal { get; private set; }
 
@@ -66,7 +67,8 @@ public sealed class PanelHint : PopupBase
         btnShop?.OnClick.Set(OnClick_Shop);
         foreach (var video in new[] { normalRewardButton, noHintRewardButton, onlyAdRewardButton })
         {
-            video?.OnClick.Set(() => OnClick_AD(PuzzleRewardType.Hint));
+            video?.Init(PuzzleRewardType.Hint, OnClick_AD);
+            video?.SetCountHint(1);
         }
     }
 
@@ -96,7 +98,7 @@ public sealed class PanelHint : PopupBase
 
     public void OnClick_Shop() => GameManager.instance?.OpenPopup(PopupType.shop);
 
-    public void OnClick_AD(PuzzleRewardType rewardType) => RewardVideoOffer.Play(PLACEMENT, () => this.CloseThen(onReward));
+    public void OnClick_AD(PuzzleRewardType rewardType) => RewardVideoOffer.Show(PLACEMENT, null, () => this.CloseThen(onReward));
 
     protected override void OnDestroy() => EventBus.Unsubscribe<GameEventType>(OnGameEvent);
 
@@ -108,11 +110,11 @@ public sealed class PanelHint : PopupBase
         }
     }
 
-    private static (GameObject Group, UiButton Video) Mode(PopupCard card, string name, string bodyKey)
+    private static (GameObject Group, RewardAdButton Video) Mode(PopupCard card, string name, string bodyKey)
     {
         var group = UiParts.Group(card.Card.Transform, name);
         UiParts.Label(group.Transform, "Message", bodyKey, new Vector2(0f, 60f), new Vector2(500f, 110f), 32, 2);
-        var video = DialogParts.VideoButton(group.Transform, "BtnVideo", "Hint_Video", new Vector2(0f, -70f));
+        var video = RewardAdButton.Create(group.Transform, "BtnVideo", new Vector2(0f, -75f), withCountdown: false, depth: 2);
         return (group, video);
     }
 }

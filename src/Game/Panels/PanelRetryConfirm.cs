@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scene;
 using Engine.UI;
 using Game.Panels;
+using Game.Services;
 using Game.Views.Ui;
 using Zelbo;
 using Zelbo.EventBusSystem;
@@ -21,7 +22,7 @@ public sealed class PanelRetryConfirm : PopupBase
 
     public UiButton? btnOK_Daily { get; private set; }
 
-    public UiButton? btnMoveMinus { get; private set; }
+    public RewardAdButton? btnMoveMinus { get; private set; }
 
     public GameObject? modeNormal { get; private set; }
 
@@ -39,7 +40,7 @@ public sealed class PanelRetryConfirm : PopupBase
 
         var normal = UiParts.Group(card.Card.Transform, "ModeNormal");
         UiParts.Label(normal.Transform, "Message", "Retry_Body", new Vector2(0f, 110f), new Vector2(500f, 110f), 32, 2);
-        panel.btnMoveMinus = DialogParts.VideoButton(normal.Transform, "BtnMoveMinus", "Retry_MoveMinus", new Vector2(0f, -20f));
+        panel.btnMoveMinus = RewardAdButton.Create(normal.Transform, "BtnMoveMinus", new Vector2(0f, -25f), withCountdown: false, depth: 2);
         panel.btnOK = DialogParts.ButtonRow(normal.Transform, card.ButtonRow, card.Width, ("BtnOK", PillColor.Coral, "Retry_Restart"))[0];
         panel.modeNormal = normal;
 
@@ -56,7 +57,7 @@ public sealed class PanelRetryConfirm : PopupBase
         btnClose?.OnClick.Set(OnClick_Close);
         btnOK?.OnClick.Set(OnClick_Ok);
         btnOK_Daily?.OnClick.Set(OnClick_Ok);
-        btnMoveMinus?.OnClick.Set(() => OnClick_MoveMinus(PuzzleRewardType.Hint));
+        btnMoveMinus?.Init(PuzzleRewardType.Hint, OnClick_MoveMinus);
     }
 
     public override void Open(Action onFinishOpening, Action onClose)
@@ -84,7 +85,7 @@ public sealed class PanelRetryConfirm : PopupBase
     }
 
     /// <summary>The move-reduction video; a failed one changes nothing and the dialog stays.</summary>
-    public void OnClick_MoveMinus(PuzzleRewardType type) => RewardVideoOffer.Play(PLACEMENT, () =>
+    public void OnClick_MoveMinus(PuzzleRewardType type) => RewardVideoOffer.Show(PLACEMENT, null, () =>
     {
         onRetry?.Invoke(true);
         this.CloseSelf();

@@ -35,8 +35,8 @@ public sealed class InGameRewardAdButton : Component
     {
         var root = UiParts.Group(parent, "InGameRewardAdButton");
         var offer = root.AddComponent<InGameRewardAdButton>();
-        offer.items.Add(Item.Create(root.Transform, "ItemRight", new Vector2(560f, 330f), new Vector2(190f, 330f), depth));
-        offer.items.Add(Item.Create(root.Transform, "ItemLeft", new Vector2(-560f, 330f), new Vector2(-190f, 330f), depth));
+        offer.items.Add(Item.Create(root.Transform, "ItemRight", new Vector2(520f, 390f), new Vector2(215f, 390f), 1f, depth));
+        offer.items.Add(Item.Create(root.Transform, "ItemLeft", new Vector2(-520f, 390f), new Vector2(-215f, 390f), -1f, depth));
         offer.Init();
         offer.HideAll();
         return offer;
@@ -150,12 +150,16 @@ public sealed class InGameRewardAdButton : Component
 
         public List<UiTweener> tweenFills { get; } = [];
 
-        /// <summary>A speech bubble with a cat peeking over it and the video offer inside, sliding from <paramref name="from"/> to <paramref name="to"/>.</summary>
-        public static Item Create(Transform parent, string name, Vector2 from, Vector2 to, int depth)
+        /// <summary>
+        /// The video offer in a tinted rim with a cat peeking over its outer end (<paramref name="side"/> 1 right,
+        /// -1 left), sliding from <paramref name="from"/> to <paramref name="to"/>.
+        /// </summary>
+        public static Item Create(Transform parent, string name, Vector2 from, Vector2 to, float side, int depth)
         {
             var button = RewardAdButton.Create(parent, name, to, withCountdown: false, depth + 2);
+            button.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
             var item = new Item { btn = button };
-            var bubble = UiParts.Sliced(button.Transform, "Fill", UiParts.InnerFrame, new Vector2(0f, -6f), new Vector2(340f, 150f), depth);
+            var bubble = UiParts.Sliced(button.Transform, "Fill", "UI/Button/Pill_Grey", new Vector2(0f, -2f), new Vector2(332f, 142f), depth);
             item.fills.Add(bubble);
             var pulse = bubble.GameObject.AddComponent<TweenScale>();
             pulse.From = Vector3.One;
@@ -166,7 +170,7 @@ public sealed class InGameRewardAdButton : Component
             item.tweenFills.Add(pulse);
             foreach (var (cat, i) in Cats.Select((c, i) => (c, i)))
             {
-                var picture = UiParts.Sprite(button.Transform, "Character" + i, cat, new Vector2(0f, 92f), new Vector2(110f, 68f), depth + 1);
+                var picture = UiParts.Sprite(button.Transform, "Character" + i, cat, new Vector2(side * 96f, 84f), new Vector2(110f, 68f), depth + 1);
                 item.characters.Add(picture.GameObject);
             }
 

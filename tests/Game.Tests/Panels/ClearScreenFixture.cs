@@ -8,7 +8,7 @@ internal sealed class ClearScreenFixture : IDisposable
 {
     public ClearScreenFixture()
     {
-        Game.Views.GameTemplates.RegisterAll();
+        global::Game.Views.GameTemplates.RegisterAll();
         Scope.StartToTitle();
         GlobalData.ResetGainedCoinInGame();
     }

@@ -70,7 +70,7 @@ public sealed class HintDialogTests : IDisposable
         var rewards = new List<bool>();
         hint.Set(static () => { }, () => rewards.Add(scope.IsOpen(PopupType.hint)));
 
-        scope.Driver.Click("PanelHint/Panel/Card/ModeNoHint/BtnVideo");
+        scope.Driver.Click("PanelHint/Panel/Card/ModeNoHint/BtnVideo/OnHint");
         scope.WatchAdvert();
 
         Assert.Contains((GameEventType.CLICK_AD, (object?)"hint"), scope.Sent);

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Game.Panels;
 using Zelbo;
 
 namespace Game.Tests.Panels;

@@ -73,7 +73,7 @@ public sealed class PauseDialogTests : IDisposable
         scope.Open<PanelPause>(PopupType.pause);
         scope.Driver.Click("PanelPause/Panel/Card/BtnReplay");
 
-        scope.Driver.Click("PanelRetryConfirm/Panel/Card/ModeNormal/BtnMoveMinus");
+        scope.Driver.Click("PanelRetryConfirm/Panel/Card/ModeNormal/BtnMoveMinus/OnHint");
         scope.WatchAdvert();
 
         Assert.False(scope.Manager.IsPopupOpening());

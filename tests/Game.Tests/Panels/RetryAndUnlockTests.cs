@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Storage;
+using Game.Panels;
 using Zelbo;
 using Zelbo.EventBusSystem;
 
@@ -50,7 +51,7 @@ public sealed class RetryAndUnlockTests : IDisposable
         EventBus.Subscribe<GameEventType>(OnReward);
         try
         {
-            scope.Driver.Click("PanelRetryConfirm/Panel/Card/ModeNormal/BtnMoveMinus");
+            scope.Driver.Click("PanelRetryConfirm/Panel/Card/ModeNormal/BtnMoveMinus/OnHint");
             scope.WatchAdvert();
         }
         finally
@@ -72,7 +73,7 @@ public sealed class RetryAndUnlockTests : IDisposable
         var answers = new List<bool>();
         retry.onRetry = answers.Add;
 
-        scope.Driver.Click("PanelRetryConfirm/Panel/Card/ModeNormal/BtnMoveMinus");
+        scope.Driver.Click("PanelRetryConfirm/Panel/Card/ModeNormal/BtnMoveMinus/OnHint");
         scope.WatchAdvert();
 
         Assert.Contains((GameEventType.CLICK_AD, (object?)"MoveReward"), scope.Sent);
