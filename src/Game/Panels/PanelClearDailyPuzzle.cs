@@ -2,10 +2,8 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Scene;
 using Engine.UI;
-using Game.Views.Board;
 using Game.Views.Cat;
 using Game.Views.Ui;
-using Game.Views;
 using Zelbo;
 
 /// <summary>
@@ -17,7 +15,7 @@ public sealed class PanelClearDailyPuzzle : PanelClearBase
 {
     public const float ActSeconds = 0.5f;
     public const float CardHeight = 860f;
-    public const float CatScale = 190f;
+    public const float CatScale = 215f;
 
     public UiButton? btnClose { get; set; }
 
@@ -53,17 +51,8 @@ public sealed class PanelClearDailyPuzzle : PanelClearBase
             panel.progress.steps.Add(step);
         }
 
-        var portrait = UiParts.Sliced(c, "Portrait", UiParts.InnerFrame, new Vector2(0f, -30f), new Vector2(440f, 260f), 2);
-        var portraitPanel = UiParts.Panel(root.Transform, "PortraitPanel", 1);
-        var layer = portraitPanel.GameObject.AddComponent<UiSpriteLayer>();
-        layer.panel = portraitPanel;
-        var pivot = UiParts.Group(portrait.Transform, "ProfilePivot").Transform;
-        pivot.GameObject.Layer = GameLayers.UI;
-        pivot.LocalScale = new Vector3(CatScale, CatScale, 1f);
-        pivot.LocalPosition = -BoardGeometry.BlockCentre(CatRig.Length) * CatScale;
-        panel.profilePivot = pivot;
-        panel.catProfileView = portrait.GameObject.AddComponent<CatProfileView>();
-        panel.catProfileView.spriteLayer = layer;
+        panel.catProfileView = ClearParts.Portrait(c, root.Transform, "ProfilePivot", new Vector2(0f, -30f), new Vector2(440f, 260f), CatScale);
+        panel.profilePivot = panel.catProfileView.catPivot;
 
         panel.btnReward = ClearParts.VideoButton(c, new Vector2(0f, -230f), 3);
         var size = new Vector2(230f, 92f);

@@ -172,6 +172,44 @@ public sealed class BlockDragTests : IDisposable
     }
 
     [Fact]
+    public void Frames_without_time_neither_divide_nor_move_the_spring()
+    {
+        StartOpenRow();
+        var grip = scope.Grip(Sliding);
+        scope.Driver.World.Press(grip);
+        scope.Driver.World.MoveTo(grip + new Vector2(0.4f, 0f), 3);
+        scope.Driver.Host.Step = 0f;
+        scope.Driver.World.MoveTo(grip + new Vector2(0.8f, 0f), 3);
+        Assert.True(float.IsFinite(TouchChecker.instance.GetDragForce().X));
+        scope.Driver.World.Release();
+        var x = scope.View(Sliding).Transform.Position.X;
+        scope.Driver.Frames(5);
+        Assert.Equal(x, scope.View(Sliding).Transform.Position.X);
+
+        scope.Driver.Host.Step = 1f / 60f;
+        scope.Settle();
+        Assert.InRange(scope.Live(Sliding).Column, 1, 4);
+        Assert.Equal(GameControllerBase.GetBlockPosition(scope.Live(Sliding)), scope.View(Sliding).Transform.Position);
+    }
+
+    [Fact]
+    public void A_board_rebuilt_under_the_finger_leaves_the_router_no_stale_target()
+    {
+        StartOpenRow();
+        scope.Driver.World.Press(scope.Grip(Sliding));
+        scope.Driver.World.MoveTo(scope.Grip(Sliding) + new Vector2(0.3f, 0f), 3);
+
+        StartOpenRow();
+
+        Assert.Null(TouchChecker.instance.touchTarget);
+        Assert.Null(TouchChecker.instance.dragTarget);
+        scope.Driver.World.Release();
+        scope.SlowDrag(Sliding, 1f);
+        scope.Settle();
+        Assert.Equal(2, scope.Live(Sliding).Column);
+    }
+
+    [Fact]
     public void A_drag_end_without_any_velocity_sample_is_a_plain_snap()
     {
         Assert.Equal(Vector2.Zero, TouchChecker.instance.GetDragForce());

@@ -133,6 +133,70 @@ public sealed class CounterWidgetTests : IDisposable
         Assert.Equal(System.Numerics.Vector3.One, button.Transform.LocalScale);
     }
 
+    [Fact]
+    public void A_gauge_grows_to_its_end_and_a_skip_lands_there_without_the_end_action()
+    {
+        var gauge = new GameObject("Gauge").AddComponent<GaugeActor>();
+        gauge.gauge = gauge.GameObject.AddComponent<UiProgressBar>();
+        var steps = new List<float>();
+        var ended = 0;
+
+        gauge.ReadyAct(0.2f, 0.8f);
+        Assert.Equal(0.2f, gauge.gauge.Value);
+        gauge.Act(0.5f, steps.Add, () => ended++);
+        host.RunSeconds(0.7f);
+        Assert.Equal(1, ended);
+        Assert.Equal(0.8f, gauge.gauge.Value);
+        Assert.Equal(steps.Order(), steps);
+
+        gauge.ReadyAct(0f, 0.6f);
+        gauge.Act(1f, null, () => ended++);
+        host.RunSeconds(0.2f);
+        gauge.SkipAct();
+        host.RunSeconds(1.5f);
+        Assert.Equal(0.6f, gauge.gauge.Value);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void The_coin_label_follows_the_coins_while_it_is_shown()
+    {
+        UserStorage.Coin = 1200;
+        var root = new GameObject("Coins");
+        root.SetActive(false);
+        var label = new GameObject("Label", root.Transform).AddComponent<UiLabel>();
+        root.AddComponent<CurCoinView>();
+
+        root.SetActive(true);
+        Assert.Equal("1,200", label.Text);
+        UserStorage.Coin = 1500;
+        Assert.Equal("1,500", label.Text);
+        root.SetActive(false);
+        UserStorage.Coin = 7;
+        Assert.Equal("1,500", label.Text);
+    }
+
+    [Fact]
+    public void Closing_the_item_reward_confirmation_puts_both_bonus_gauges_at_the_stored_clears()
+    {
+        var view = new GameObject("Bonus").AddComponent<ClearBonusView>();
+        view.gaugeBefore = new GameObject("Before").AddComponent<UiProgressBar>();
+        view.gaugeAfter = new GameObject("After").AddComponent<UiProgressBar>();
+        view.lblGauge = new GameObject("Label").AddComponent<UiLabel>();
+        view.gaugeBefore.Value = view.gaugeAfter.Value = 0.9f;
+        UserStorage.Init();
+        UserStorage.AddClearCount();
+        UserStorage.AddClearCount();
+        UserStorage.AddClearCount();
+        const float clears = 0.3f;
+
+        Zelbo.EventBusSystem.EventBus.Dispatch(GameEventType.ClosePanel, PopupType.itemRewardConfirm);
+
+        Assert.Equal(clears, view.gaugeBefore.Value);
+        Assert.Equal(clears, view.gaugeAfter.Value);
+        Assert.Equal(ClearBonusView.GaugeText(clears), view.lblGauge.Text);
+    }
+
     private static (NumberPlusActor Actor, UiLabel Label) Actor()
     {
         var go = new GameObject("Count");
