@@ -6,4 +6,9 @@ public sealed class IngameCoinControl : Component
     public bool isInited { get; private set; }
 
     public void Init() => isInited = true;
+
+    /// <summary>Hides the coins of the board that was played; none are placed yet.</summary>
+    public void Clear()
+    {
+    }
 }
