@@ -33,6 +33,8 @@ public static class LobbyScene
         manager.dailyPuzzleChecker = managerObject.AddComponent<DailyPuzzleChecker>();
         manager.bannerCheck = managerObject.AddComponent<BannerCheck>();
         manager.coinControl = managerObject.AddComponent<IngameCoinControl>();
+        manager.playerGetChecker = managerObject.AddComponent<PlayerGetChecker>();
+        manager.reviewControl = managerObject.AddComponent<ReviewControl>();
 
         var screens = new GameObject("Screens").Transform;
         sceneChanger.scenes.AddRange(
@@ -58,10 +60,11 @@ public static class LobbyScene
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
         slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
         slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
-        PlayDialogs.Fill(slots, popups);
         slots[(int)PopupType.clear] = PanelClear.Create(popups);
         slots[(int)PopupType.clearDailyPuzzle] = PanelClearDailyPuzzle.Create(popups);
         slots[(int)PopupType.clearBonusAct] = PanelClearBonusAct.Create(popups);
+        PlayDialogs.Fill(slots, popups);
+        RewardStepPanels.Fill(slots, popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);
