@@ -4,7 +4,8 @@ namespace App.Smoke;
 
 /// <summary>
 /// The clear screen in the real window, played by its script in a long and a CJK language as well: the act is
-/// shot while the stars land, the back key skips to the end, and only then stand the three buttons at the bottom.
+/// shot while the stars land, the back key skips to the end, and only then stand the three buttons at the bottom;
+/// the coin video is watched and the reward popup hands its coins to the gained-coin count.
 /// </summary>
 public sealed class ClearScreenScriptTests : IDisposable
 {
@@ -34,7 +35,9 @@ public sealed class ClearScreenScriptTests : IDisposable
         Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
         using var act = new CanvasImage(Path.Combine(shots.Path, "clear-act.png"));
         using var end = new CanvasImage(Path.Combine(shots.Path, "clear-end.png"));
+        using var reward = new CanvasImage(Path.Combine(shots.Path, "reward-icons.png"));
         Assert.True(act.DistinctColours() >= 8, "the act shot looks blank");
+        Assert.True(reward.DistinctColours() >= 8, "the reward popup shot looks blank");
         var blueDuringAct = act.CountNear("#5AB3F0", ButtonsTop, ButtonsBottom, 40);
         var blueAtEnd = end.CountNear("#5AB3F0", ButtonsTop, ButtonsBottom, 40);
         Assert.True(blueAtEnd > 2000 && blueDuringAct < 200, $"the Stages button should stand only at the end ({blueDuringAct} then {blueAtEnd} sky pixels)");

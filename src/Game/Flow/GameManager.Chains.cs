@@ -8,12 +8,6 @@ using Zelbo;
 /// </summary>
 public sealed partial class GameManager
 {
-    /// <summary>The level-stage controller the stage-clear chain calls back.</summary>
-    public GameControllerBase? gameController { get; set; }
-
-    /// <summary>The daily puzzle's controller the daily chain calls back.</summary>
-    public GameControllerBase? dailyPuzzleController { get; set; }
-
     public PlayerGetChecker? playerGetChecker { get; set; }
 
     public ReviewControl? reviewControl { get; set; }

@@ -46,6 +46,7 @@ public static class LobbyScene
             SceneDailyPuzzle.Create(screens),
         ]);
         manager.gameController = sceneChanger.scenes.OfType<SceneGame>().Single().gameController;
+        manager.dailyPuzzleController = sceneChanger.scenes.OfType<SceneDailyPuzzle>().Single().gameController;
 
         var popups = new GameObject("Popups").Transform;
         var slots = new PopupBase?[Enum.GetValues<PopupType>().Max(t => (int)t) + 1];

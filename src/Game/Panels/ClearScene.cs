@@ -10,7 +10,8 @@ namespace Game.Panels;
 /// <summary>
 /// The clear screen over a finished stage, until the stage loop opens it itself: the main scene goes straight to the
 /// first stage, which is then recorded as cleared with three stars, two coins found under its blocks and a little
-/// friendship for its cat, and the clear screen plays its act over the board. Its three buttons close it.
+/// friendship for its cat, and the clear screen plays its act over the board. The advert service starts as the
+/// start-up scene would start it, and the video bonus offers coins. Its three buttons close it.
 /// </summary>
 public sealed class ClearScene : Component
 {
@@ -35,6 +36,7 @@ public sealed class ClearScene : Component
     {
         yield return new WaitUntil(() => GameManager.instance is { } m && m.GetCurSceneType() == SceneType.title && Settled(m));
         var manager = GameManager.instance!;
+        AdsManager.instance.Init(new Dictionary<string, string>(Constants.AD_OPTIONS), false, true, null);
         var level = TableLevelPack.instance.GetNomalLevelIDs()[0];
         var stage = TablePuzzle.instance.GetStartPuzzleID(TableLevelPack.instance.GetLevelPack(level));
         GlobalData.CurLevelID = level;
@@ -56,5 +58,6 @@ public sealed class ClearScene : Component
 
         void Close(PopupType type, bool watched) => manager.ClosePopupWithoutTween(type);
         clear.Set(Moves, stars, 0, GameClearResult.perfect, false, () => Log.Info("[ClearScene] the opening act ended"), Close, Close, Close);
+        clear.btnReward?.SetRewardType(PuzzleRewardType.Coin);
     }
 }

@@ -1,12 +1,9 @@
 using System.Numerics;
+using Engine;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
-using Engine;
-using Game.Views.Board;
-using Game.Views.Cat;
 using Game.Views.Ui;
-using Game.Views;
 
 /// <summary>The level clear screen's card, top to bottom: title, grade, stars, moves, the cat, gauges, coins, bonus, buttons.</summary>
 public sealed partial class PanelClear
@@ -14,7 +11,7 @@ public sealed partial class PanelClear
     public const float CardHeight = 1000f;
     public const float StarDelay = 0.35f;
     public const float StarSpacing = 0.45f;
-    public const float CatScale = 170f;
+    public const float CatScale = 205f;
 
     public static PanelClear Create(Transform parent)
     {
@@ -23,8 +20,8 @@ public sealed partial class PanelClear
         PopupMotion.FadeIn(card.Panel.GameObject);
         var panel = root.AddComponent<PanelClear>();
         var c = card.Card.Transform;
-        panel.titleRescue = Title(card, "TitleRescue", "Clear_Rescue");
-        panel.titleComeBack = Title(card, "TitleComeBack", "Clear_ComeBack");
+        panel.titleRescue = ClearParts.RibbonCaption(card, "TitleRescue", "Clear_Rescue");
+        panel.titleComeBack = ClearParts.RibbonCaption(card, "TitleComeBack", "Clear_ComeBack");
         BuildCommon(panel, card, new Vector2(0f, 400f));
 
         for (var i = 0; i < 3; i++)
@@ -40,18 +37,8 @@ public sealed partial class PanelClear
         panel.lblBestMove = UiParts.Label(c, "Best", string.Empty, new Vector2(140f, 196f), new Vector2(260f, 48f), 34, 3);
         panel.lblBestMove.Color = GamePalette.Cocoa.WithAlpha(0.7f);
 
-        var portrait = UiParts.Sliced(c, "Portrait", UiParts.InnerFrame, new Vector2(0f, 40f), new Vector2(440f, 240f), 2);
-        var portraitPanel = UiParts.Panel(root.Transform, "PortraitPanel", 1);
-        var layer = portraitPanel.GameObject.AddComponent<UiSpriteLayer>();
-        layer.panel = portraitPanel;
-        var pivot = UiParts.Group(portrait.Transform, "CatPivot").Transform;
-        pivot.GameObject.Layer = GameLayers.UI;
-        pivot.LocalScale = new Vector3(CatScale, CatScale, 1f);
-        pivot.LocalPosition = -BoardGeometry.BlockCentre(CatRig.Length) * CatScale + new Vector3(0f, 10f, 0f);
-        panel.catPivot = pivot;
-        panel.catView = portrait.GameObject.AddComponent<CatProfileView>();
-        panel.catView.catPivot = pivot;
-        panel.catView.spriteLayer = layer;
+        panel.catView = ClearParts.Portrait(c, root.Transform, "CatPivot", new Vector2(0f, 40f), new Vector2(440f, 240f), CatScale);
+        panel.catPivot = panel.catView.catPivot;
 
         var friendship = ClearParts.Caption(c, "Friendship", "UI/Icon/Heart", "Clear_Friendship", new Vector2(-250f, -110f), 215f, 3);
         friendship.FontSize = 28;
@@ -112,14 +99,5 @@ public sealed partial class PanelClear
         promotion.Transform.LocalScale = new Vector3(0.35f, 0.35f, 1f);
         promotion.GameObject.SetActive(false);
         panel.crossPromotion = promotion;
-    }
-
-    private static GameObject Title(PopupCard card, string name, string key)
-    {
-        var title = UiParts.Label(card.Title.Transform, name, key, Vector2.Zero, card.Title.Size, 38, card.Title.Depth + 1, header: true);
-        title.Color = card.Title.Color;
-        title.Effect = card.Title.Effect;
-        title.EffectColor = card.Title.EffectColor;
-        return title.GameObject;
     }
 }

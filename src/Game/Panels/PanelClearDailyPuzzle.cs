@@ -2,10 +2,8 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Scene;
 using Engine.UI;
-using Game.Views.Board;
 using Game.Views.Cat;
 using Game.Views.Ui;
-using Game.Views;
 using Zelbo;
 
 /// <summary>
@@ -17,7 +15,7 @@ public sealed class PanelClearDailyPuzzle : PanelClearBase
 {
     public const float ActSeconds = 0.5f;
     public const float CardHeight = 860f;
-    public const float CatScale = 190f;
+    public const float CatScale = 215f;
 
     public UiButton? btnClose { get; set; }
 
@@ -39,31 +37,10 @@ public sealed class PanelClearDailyPuzzle : PanelClearBase
         PanelClear.BuildCommon(panel, card, new Vector2(0f, 310f));
         panel.lblMove = UiParts.Label(c, "Moves", string.Empty, new Vector2(0f, 240f), new Vector2(400f, 48f), 34, 3);
 
-        panel.progress = UiParts.Group(c, "Progress", new Vector2(0f, 170f)).AddComponent<DailyPuzzleProgress>();
-        for (var i = 0; i < 4; i++)
-        {
-            var step = UiParts.Group(panel.progress.Transform, $"Step_{i}");
-            for (var moon = 0; moon < 3; moon++)
-            {
-                var done = moon < i;
-                UiParts.Sprite(step.Transform, $"Mark_{moon}", done ? "UI/Icon/Check" : "UI/Icon/Paw", new Vector2((moon - 1) * 90f, 0f), new Vector2(60f, 60f), 4).Color =
-                    done ? GamePalette.Mint : GamePalette.Cocoa.WithAlpha(0.3f);
-            }
+        panel.progress = DailyPuzzleProgress.Create(c, new Vector2(0f, 170f), 4);
 
-            panel.progress.steps.Add(step);
-        }
-
-        var portrait = UiParts.Sliced(c, "Portrait", UiParts.InnerFrame, new Vector2(0f, -30f), new Vector2(440f, 260f), 2);
-        var portraitPanel = UiParts.Panel(root.Transform, "PortraitPanel", 1);
-        var layer = portraitPanel.GameObject.AddComponent<UiSpriteLayer>();
-        layer.panel = portraitPanel;
-        var pivot = UiParts.Group(portrait.Transform, "ProfilePivot").Transform;
-        pivot.GameObject.Layer = GameLayers.UI;
-        pivot.LocalScale = new Vector3(CatScale, CatScale, 1f);
-        pivot.LocalPosition = -BoardGeometry.BlockCentre(CatRig.Length) * CatScale;
-        panel.profilePivot = pivot;
-        panel.catProfileView = portrait.GameObject.AddComponent<CatProfileView>();
-        panel.catProfileView.spriteLayer = layer;
+        panel.catProfileView = ClearParts.Portrait(c, root.Transform, "ProfilePivot", new Vector2(0f, -30f), new Vector2(440f, 260f), CatScale);
+        panel.profilePivot = panel.catProfileView.catPivot;
 
         panel.btnReward = ClearParts.VideoButton(c, new Vector2(0f, -230f), 3);
         var size = new Vector2(230f, 92f);

@@ -22,8 +22,7 @@ public sealed partial class PanelHintStageReward
         PopupMotion.FadeIn(card.Panel.GameObject);
         var panel = root.AddComponent<PanelHintStageReward>();
         var content = card.Card.Transform;
-        panel.modes.Add(UiParts.Label(card.Title.Transform, "Bonus", "Reward_Bonus", Vector2.Zero, card.Title.Size, 38, card.Title.Depth + 1, header: true).GameObject);
-        Recolour(panel.modes[0].GetComponent<UiLabel>()!, card.Title);
+        panel.modes.Add(ClearParts.RibbonCaption(card, "Bonus", "Reward_Bonus"));
 
         var closed = UiParts.Group(content, "Step_0");
         var opened = UiParts.Group(content, "Step_1");
@@ -60,13 +59,6 @@ public sealed partial class PanelHintStageReward
         }
 
         return panel;
-    }
-
-    private static void Recolour(UiLabel caption, UiLabel like)
-    {
-        caption.Color = like.Color;
-        caption.Effect = like.Effect;
-        caption.EffectColor = like.EffectColor;
     }
 
     private static UiSprite Box(Transform step, string name, string sprite, GiftBoxType type)

@@ -2,25 +2,58 @@ using Engine.Scene;
 using Game.Screens;
 using Zelbo;
 
-/// <summary>The daily puzzle screen; its boards come with the daily puzzle.</summary>
+/// <summary>
+/// The daily puzzle screen over its controller (the first controller among its children, when it has one). Board
+/// touch is on exactly while no popup is open; the display stays awake while it is entered.
+/// </summary>
 public sealed class SceneDailyPuzzle : GameScreen
 {
-    public InGameRewardAdButton? inGameRewardAdButton { get; private set; }
+    private bool hadFocus = true;
+
+    public GameControllerBase? gameController { get; set; }
+
+    public bool enter { get; private set; }
 
     public static SceneDailyPuzzle Create(Transform parent)
     {
         var (screen, panel) = ScreenParts.Build<SceneDailyPuzzle>(parent, "SceneDailyPuzzle");
         ScreenParts.Heading(panel, "Screen_Daily");
-        screen.inGameRewardAdButton = InGameRewardAdButton.Create(panel.Transform, 5);
         return screen;
     }
 
     public override SceneType GetSceneType() => SceneType.DailyPuzzle;
 
-    /// <summary>The display stays awake while a puzzle is played.</summary>
+    public override void Init()
+    {
+        base.Init();
+        gameController ??= GameObject.GetComponentInChildren<GameControllerBase>(includeInactive: true);
+        gameController?.Init();
+    }
+
     public override void Enter()
     {
         base.Enter();
         ScreenSleep.NeverSleep();
+        gameController?.Enter();
+        enter = true;
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        gameController?.Exit();
+        GameManager.instance?.ClearBlocks();
+        GameManager.instance?.ClearCoins();
+        enter = false;
+    }
+
+    protected override void Update()
+    {
+        if (GameManager.instance is { } manager)
+        {
+            TouchChecker.instance.SetActive(!manager.IsPopupOpening());
+        }
+
+        PlayScreenFocus.Follow(ref hadFocus, enter);
     }
 }

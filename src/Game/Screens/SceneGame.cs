@@ -1,25 +1,21 @@
-using System.Globalization;
-using System.Numerics;
+using Engine.Input;
 using Engine.Scene;
-using Engine.Text;
-using Engine.UI;
 using Game.Screens;
-using Game.Views.Ui;
 using Zelbo;
+using Zelbo.EventBusSystem;
 
 /// <summary>
-/// The puzzle play screen: the pack's name and the stage's number over the board of the stage controller. Board
-/// touch is on exactly while no popup is open and no tutorial owns the finger.
+/// The puzzle play screen over the stage controller. Board touch is on exactly while no popup is open and no tutorial
+/// owns the finger; the display stays awake while it is entered. Leaving it ends a running tutorial, so the next
+/// visit starts with the board free.
 /// </summary>
 public sealed class SceneGame : GameScreen
 {
-    public UiLabel? packName { get; private set; }
-
-    public UiLabel? stageName { get; private set; }
-
-    public InGameRewardAdButton? inGameRewardAdButton { get; private set; }
+    private bool hadFocus = true;
 
     public GameController? gameController { get; set; }
+
+    public InGameRewardAdButton? inGameRewardAdButton { get; private set; }
 
     public bool enter { get; private set; }
 
@@ -28,9 +24,6 @@ public sealed class SceneGame : GameScreen
     public static SceneGame Create(Transform parent)
     {
         var (screen, panel) = ScreenParts.Build<SceneGame>(parent, "SceneGame");
-        screen.packName = ScreenParts.Heading(panel, string.Empty);
-        screen.packName.GameObject.Name = "PackName";
-        screen.stageName = UiParts.Label(panel.Transform, "StageName", string.Empty, new Vector2(0f, 440f), new Vector2(500f, 60f), 40, 1);
         screen.gameController = GameController.Create(screen.Transform, panel);
         screen.inGameRewardAdButton = InGameRewardAdButton.Create(panel.Transform, 5);
         return screen;
@@ -45,24 +38,11 @@ public sealed class SceneGame : GameScreen
         gameController?.Init();
     }
 
-    /// <summary>Shows the current pack and stage, builds the stage, and keeps the display awake while it is played.</summary>
+    /// <summary>Builds the stage and keeps the display awake while it is played.</summary>
     public override void Enter()
     {
         base.Enter();
         ScreenSleep.NeverSleep();
-        var level = GlobalData.CurLevelID;
-        if (packName is not null)
-        {
-            packName.Text = Localization.Get(TableLevelPack.instance.GetLevelTitle(level));
-        }
-
-        if (stageName is not null)
-        {
-            var packNumber = TableLevelPack.instance.GetNomalLevelIDs().IndexOf(level) + 1;
-            var stageNumber = TableStage.instance.ConvertPuzzleIdToIndex(level, GlobalData.CurPuzzleID) + 1;
-            stageName.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get("Stage_Name"), packNumber, stageNumber);
-        }
-
         gameController?.Enter();
         enter = true;
     }
@@ -72,7 +52,9 @@ public sealed class SceneGame : GameScreen
         base.Exit();
         gameController?.Exit();
         GameManager.instance?.ClearBlocks();
+        GameManager.instance?.ClearCoins();
         enter = false;
+        tutorial = false;
     }
 
     public override void OnGameEvent_NoParam(GameEventType e)
@@ -94,5 +76,7 @@ public sealed class SceneGame : GameScreen
         {
             TouchChecker.instance.SetActive(!manager.IsPopupOpening());
         }
+
+        PlayScreenFocus.Follow(ref hadFocus, enter);
     }
 }

@@ -77,6 +77,20 @@ public sealed class CatPortraitTests : IDisposable
     }
 
     [Fact]
+    public void A_run_away_cat_keeps_only_its_cushion_and_a_cat_not_owned_is_a_black_silhouette()
+    {
+        var cat = view.CreateCat(1)!;
+        var cushion = view.CreateCushion(3)!;
+
+        view.SetColorBlack();
+        view.HideCat();
+
+        Assert.All(cat.GetComponentsInChildren<SpriteRenderer>(includeInactive: true), r => Assert.Equal(Engine.Color.Black, r.Color));
+        Assert.False(cat.Transform.Find(global::Game.Views.Cat.CatTemplate.BodyName)!.GameObject.ActiveSelf);
+        Assert.True(cushion.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Pausing_or_resuming_before_any_clip_was_played_does_nothing()
     {
         view.CreateCat(1);
@@ -127,6 +141,19 @@ public sealed class CatPortraitTests : IDisposable
         Assert.Equal(stopped.X - 30f, sticker.Transform.Position.X, 3);
         Assert.Equal(stopped.Y + 10f, sticker.Transform.Position.Y, 3);
         Assert.Equal(stopped.Z, sticker.Transform.Position.Z);
+    }
+
+    [Fact]
+    public void A_sticker_wider_than_the_background_stays_on_its_middle_instead_of_jumping_to_an_edge()
+    {
+        var sticker = EditedSticker(new Bounds(new Vector3(10f, 20f, 0f), new Vector3(4f, 4f, 0f)));
+        var start = Screen(sticker.Transform.Position);
+
+        sticker.OnTouchStart(start);
+        sticker.OnTouchDown(start + new Vector2(300f, -300f));
+
+        Assert.Equal(10f, sticker.Transform.Position.X, 3);
+        Assert.Equal(20f, sticker.Transform.Position.Y, 3);
     }
 
     [Fact]

@@ -225,6 +225,35 @@ public sealed class ClearScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_daily_clear_for_a_cat_the_collection_never_met_shows_it_on_the_basic_cushion()
+    {
+        Assert.False(UserStorage.DidCatAppearance(1));
+
+        var panel = fixture.OpenDaily(boardLeft: true);
+
+        Assert.Equal(1, PanelClearDailyPuzzle.GetCatIdForProfile());
+        Assert.NotNull(panel.catProfileView!.cat);
+        var cushion = panel.catProfileView.cat!.GetComponentsInChildren<Engine.World.SpriteRenderer>(includeInactive: true)
+            .Select(r => r.Sprite?.Name ?? string.Empty).FirstOrDefault(n => n.StartsWith("Box/", StringComparison.Ordinal));
+        Assert.Equal($"Box/box_{Constants.BASIC_CUSHION_ID_0:D3}_base", cushion);
+    }
+
+    [Fact]
+    public void A_level_clear_closed_inside_its_act_ends_the_act_once_at_the_close()
+    {
+        var panel = fixture.OpenClear(1, ClearScreenFixture.StageOf(1, 0));
+        fixture.Scope.Driver.Seconds(0.5f);
+
+        fixture.Manager.ClosePopupWithoutTween(PopupType.clear);
+        Assert.Equal(1, fixture.ActEnds);
+        Assert.False(Sounds.Category(Sounds.Bgm).Pausing);
+        fixture.Scope.Driver.Seconds(3f);
+
+        Assert.Equal(1, fixture.ActEnds);
+        Assert.False(panel.IsActRunning);
+    }
+
+    [Fact]
     public void The_clear_bonus_fill_counts_to_a_hundred_percent_in_a_second_and_closes_a_third_of_a_second_later()
     {
         var panel = (PanelClearBonusAct)fixture.Manager.OpenPopup(PopupType.clearBonusAct)!;

@@ -22,11 +22,7 @@ public sealed class ClearVideoBonusTests : IDisposable
         });
     }
 
-    public void Dispose()
-    {
-        AdServiceMobileAds.NetworkFactory = static () => new SimulatedAdNetwork();
-        fixture.Dispose();
-    }
+    public void Dispose() => fixture.Dispose();
 
     [Theory]
     [InlineData("ok", true)]
@@ -71,9 +67,11 @@ public sealed class ClearVideoBonusTests : IDisposable
         Assert.Equal(["replay:clear:True"], fixture.Choices);
     }
 
+    /// <summary>A service of its own over the simulated network: the facade keeps whatever service an earlier test installed.</summary>
     private void StartAdverts(string behaviour)
     {
-        AdServiceMobileAds.NetworkFactory = () => new SimulatedAdNetwork(new SimulatedAdSettings { behaviour = behaviour, loadSeconds = 0.1f, countdownSeconds = 1f, lateRewardSeconds = 0.2f });
+        var network = new SimulatedAdNetwork(new SimulatedAdSettings { behaviour = behaviour, loadSeconds = 0.1f, countdownSeconds = 1f, lateRewardSeconds = 0.2f });
+        AdControl.instance.SetImpl(new AdServiceMobileAds(network));
         AdsManager.instance.Init(new Dictionary<string, string>(Constants.AD_OPTIONS), false, true, null);
         fixture.Scope.Driver.Seconds(0.5f);
     }

@@ -96,6 +96,20 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_that_stands_before_its_grant_still_plays_the_icons_and_closes()
+    {
+        var panel = (PanelHintStageReward)scope.Manager.popupControl.popups[(int)PopupType.hintStageReward]!;
+        panel.openingTweeners.Clear();
+        Open();
+
+        panel.Set(PuzzleRewardType.Hint, 2, PanelHintStageReward.Mode.Bonus);
+        scope.Driver.Until(() => !panel.GameObject.ActiveSelf, what: "the popup to close itself");
+
+        Assert.Equal(2, panel.arrivedIcons);
+        Assert.Equal(5, UserStorage.Hint);
+    }
+
+    [Fact]
     public void A_second_Set_in_one_opening_grants_nothing_more_and_is_logged()
     {
         var panel = Open();

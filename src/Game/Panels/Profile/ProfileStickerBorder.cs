@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine.Scene;
 using Engine.World;
-using Game.Views.Panels;
 using Game.Views;
-using Zelbo.EventBusSystem;
+using Game.Views.Panels;
 using Zelbo;
+using Zelbo.EventBusSystem;
 
 /// <summary>
 /// The editor's selection frame: it is sized over the chosen decoration's "Gizmo" picture, draws 10 above the

@@ -3,12 +3,24 @@ using Engine;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
+using Game.Views.Board;
+using Game.Views.Cat;
 
 namespace Game.Views.Ui;
 
 /// <summary>Pieces the result screens share: progress bars, landing stars, captioned rows and the video-bonus button.</summary>
 public static class ClearParts
 {
+    /// <summary>A caption on a card's title ribbon in the ribbon title's own look, for cards whose title changes.</summary>
+    public static GameObject RibbonCaption(PopupCard card, string name, string key)
+    {
+        var caption = UiParts.Label(card.Title.Transform, name, key, Vector2.Zero, card.Title.Size, card.Title.FontSize, card.Title.Depth + 1, header: true);
+        caption.Color = card.Title.Color;
+        caption.Effect = card.Title.Effect;
+        caption.EffectColor = card.Title.EffectColor;
+        return caption.GameObject;
+    }
+
     /// <summary>A rounded bar: the back frame and a fill cut from the left, so a small share still shows.</summary>
     public static UiProgressBar Bar(Transform parent, string name, Vector2 at, Vector2 size, int depth, string fill = "UI/Progress_Fill")
     {
@@ -75,6 +87,27 @@ public static class ClearParts
         fade.Enabled = false;
         glow.Alpha = 0f;
         return glow.GameObject;
+    }
+
+    /// <summary>
+    /// A framed cat portrait on a result card: the frame, its view and its pivot (a cat of <paramref name="scale"/>
+    /// canvas units a world unit, centred in the frame), drawn among the widgets of a panel of its own under
+    /// <paramref name="popup"/>, one above the card's.
+    /// </summary>
+    public static CatProfileView Portrait(Transform card, Transform popup, string pivotName, Vector2 at, Vector2 size, float scale)
+    {
+        var frame = UiParts.Sliced(card, "Portrait", UiParts.InnerFrame, at, size, 2);
+        var panel = UiParts.Panel(popup, "PortraitPanel", 1);
+        var layer = panel.GameObject.AddComponent<UiSpriteLayer>();
+        layer.panel = panel;
+        var pivot = UiParts.Group(frame.Transform, pivotName).Transform;
+        pivot.GameObject.Layer = GameLayers.UI;
+        pivot.LocalScale = new Vector3(scale, scale, 1f);
+        pivot.LocalPosition = -BoardGeometry.BlockCentre(CatRig.Length) * scale;
+        var view = frame.GameObject.AddComponent<CatProfileView>();
+        view.catPivot = pivot;
+        view.spriteLayer = layer;
+        return view;
     }
 
     /// <summary>An icon with a caption beside it, left-aligned, for the result rows.</summary>
