@@ -44,7 +44,7 @@ public sealed class PanelMoveReward : RewardScreen
     public static PanelMoveReward Create(Transform parent)
     {
         var root = new GameObject("PanelMoveReward", parent);
-        var card = UiParts.Card(root.Transform, "MoveReward_Title", 600f);
+        var card = UiParts.Card(root.Transform, "Step_MoveReward", 600f);
         PopupMotion.FadeIn(card.Panel.GameObject);
         var panel = root.AddComponent<PanelMoveReward>();
         var c = card.Card.Transform;

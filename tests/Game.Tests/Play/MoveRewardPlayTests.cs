@@ -5,7 +5,7 @@ using static Game.Tests.Play.FixtureController;
 
 namespace Game.Tests.Play;
 
-/// <summary>The move reduction in play: the popup is set with the current count and its result comes off it, never below none.</summary>
+/// <summary>The move reduction in play: the popup is set with the current count and its result comes off it, never below none, lower rates likelier.</summary>
 public sealed class MoveRewardPlayTests : IDisposable
 {
     private readonly PlayScope scope = new();
@@ -32,5 +32,29 @@ public sealed class MoveRewardPlayTests : IDisposable
         Assert.Equal(Math.Max(0, moves - panel.rewardMoveCount), scope.Controller.TotalMove);
         panel.OnClick_Close();
         Assert.Null(GameManager.instance.GetOpeningPopup(PopupType.moveReward));
+    }
+
+    [Fact]
+    public void The_retry_offers_reduction_takes_the_moves_it_shows_off_the_count_with_lower_rates_likelier()
+    {
+        scope.Start(2, new Block(BlockOrientation.Orientation.Horizontal, BlockType.player, 2, 0, 2));
+        EngineRandom.InitState(5);
+        var won = new Dictionary<int, int>();
+
+        for (var i = 0; i < 600; i++)
+        {
+            scope.Controller.TotalMove = 40;
+            EventBus.Dispatch(GameEventType.TryMoveReward);
+            var panel = Assert.IsType<PanelMoveReward>(GameManager.instance!.GetOpeningPopup(PopupType.moveReward));
+            panel.SkipAct();
+            Assert.Equal(40 - panel.rewardMoveCount, scope.Controller.TotalMove);
+            Assert.Equal(20, panel.maxRewardMoveCount);
+            Assert.Equal($"-{panel.rewardMoveCount}", panel.lblRewardMoveCount!.Text);
+            won[panel.rewardMoveCount] = won.GetValueOrDefault(panel.rewardMoveCount) + 1;
+            panel.OnClick_Close();
+        }
+
+        Assert.Equal([4, 8, 12, 16, 20], won.Keys.Order());
+        Assert.True(won[4] > won[12] && won[12] > won[20], string.Join(", ", won.OrderBy(w => w.Key)));
     }
 }
