@@ -10,10 +10,16 @@ internal sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<string, Texture2D?> loaded = new(StringComparer.Ordinal);
     private readonly Dictionary<Texture, Texture2D?> fromBytes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture, (Texture2D? Gpu, int Version)> fromPixels = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The loaded texture, or null (logged once) when its file cannot be loaded.</summary>
     public Texture2D? Get(Texture texture)
     {
+        if (texture.IsReadable)
+        {
+            return FromPixels(texture);
+        }
+
         if (texture.Png is { } png)
         {
             // Each texture made from bytes is its own picture, even when two share a path (a url).
@@ -41,7 +47,7 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in loaded.Values.Concat(fromBytes.Values))
+        foreach (var t in loaded.Values.Concat(fromBytes.Values).Concat(fromPixels.Values.Select(p => p.Gpu)))
         {
             if (t is { } texture)
             {
@@ -51,6 +57,40 @@ internal sealed class TextureCache : IDisposable
 
         loaded.Clear();
         fromBytes.Clear();
+        fromPixels.Clear();
+    }
+
+    /// <summary>The last applied pixels of a texture made in memory, uploaded again after each apply; none before the first.</summary>
+    private unsafe Texture2D? FromPixels(Texture texture)
+    {
+        fromPixels.TryGetValue(texture, out var known);
+        if (known.Version == texture.AppliedVersion)
+        {
+            return known.Gpu;
+        }
+
+        if (known.Gpu is { } old)
+        {
+            RL.UnloadTexture(old);
+        }
+
+        var pixels = texture.GetPixels();
+        var bytes = new byte[pixels.Length * 4];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var c = pixels[i].ToRaylib();
+            (bytes[i * 4], bytes[(i * 4) + 1], bytes[(i * 4) + 2], bytes[(i * 4) + 3]) = (c.R, c.G, c.B, c.A);
+        }
+
+        Texture2D? gpu;
+        fixed (byte* data = bytes)
+        {
+            var image = new Image { Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            gpu = Prepare(RL.LoadTextureFromImage(image), texture);
+        }
+
+        fromPixels[texture] = (gpu, texture.AppliedVersion);
+        return gpu;
     }
 
     private static Texture2D? Load(Texture texture)

@@ -198,13 +198,15 @@ public sealed class Transform
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;
 
-    private static Quaternion EulerToQuaternion(Vector3 degrees)
+    /// <summary>The rotation of Euler angles in degrees, applied Z then X then Y, as transforms use them.</summary>
+    public static Quaternion EulerToQuaternion(Vector3 degrees)
     {
         const float toRadians = MathF.PI / 180f;
         return Quaternion.CreateFromYawPitchRoll(degrees.Y * toRadians, degrees.X * toRadians, degrees.Z * toRadians);
     }
 
-    private static Vector3 QuaternionToEuler(Quaternion q)
+    /// <summary>The Euler angles in degrees of a rotation, each in [0, 360), as transforms report them.</summary>
+    public static Vector3 QuaternionToEuler(Quaternion q)
     {
         const float toDegrees = 180f / MathF.PI;
         var m = Matrix4x4.CreateFromQuaternion(q);
