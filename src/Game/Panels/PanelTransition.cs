@@ -13,8 +13,8 @@ using Zelbo;
 /// </summary>
 public sealed class PanelTransition : PopupBase
 {
-    public const float FadeSeconds = 0.25f;
-    public const float HoldSeconds = 0.1f;
+    public const float FadeSeconds = 0.2f;
+    public const float HoldSeconds = 0.05f;
 
     private static readonly Action NoAction = static () => { };
 

@@ -10,11 +10,15 @@ public static class ScreenParts
 {
     public const int ScreenDepth = 0;
 
-    /// <summary>Makes the screen's object under <paramref name="parent"/> with <typeparamref name="T"/> on it and its UI root.</summary>
+    /// <summary>
+    /// Makes the screen's object under <paramref name="parent"/> with <typeparamref name="T"/> on it and its UI root,
+    /// hidden: a screen shows only when the switcher switches to it.
+    /// </summary>
     public static (T Screen, UiPanel Panel) Build<T>(Transform parent, string name)
         where T : SceneBase, new()
     {
         var go = new GameObject(name, parent);
+        go.SetActive(false);
         var panel = UiParts.Panel(go.Transform, "UI", ScreenDepth);
         var screen = go.AddComponent<T>();
         screen.uiRoot = panel.GameObject;
