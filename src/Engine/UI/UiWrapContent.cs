@@ -73,9 +73,12 @@ public class UiWrapContent : Component
     public void SortAlphabetically()
     {
         CollectRows();
-        rows.Sort(static (a, b) => string.CompareOrdinal(a.GameObject.Name, b.GameObject.Name));
+        rows.Sort(CompareRows);
         ResetChildPositions();
     }
+
+    /// <summary>The order of <see cref="SortAlphabetically"/>: by name, ordinal.</summary>
+    protected virtual int CompareRows(Transform a, Transform b) => string.CompareOrdinal(a.GameObject.Name, b.GameObject.Name);
 
     /// <summary>
     /// The re-wrap step, run on every move of the content: rows too far behind the clip window jump ahead
