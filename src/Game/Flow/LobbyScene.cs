@@ -50,6 +50,8 @@ public static class LobbyScene
 
         slots[(int)PopupType.adLoadingFail] = PanelAdLoadingFail.Create(popups);
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
+        slots[(int)PopupType.lockLevelInfo] = PanelLockLevelInfo.Create(popups);
+        slots[(int)PopupType.themePurchase] = PanelThemePurchase.Create(popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Engine.Scene;
+using Engine.UI;
+using Game.Views.Ui;
+
+/// <summary>A row of the stage grid: up to five stage buttons, from its first stage to its last; the rest hidden.</summary>
+public sealed class StageScrollViewItem : ScrollViewItemBase
+{
+    public const float Height = 150f;
+
+    public Data? realData { get; private set; }
+
+    /// <summary>Every stage button of the row, hidden ones included, in order.</summary>
+    public StageButton[] stageButtons { get; private set; } = [];
+
+    public static GameObject Create()
+    {
+        var go = new GameObject("StageRow");
+        var back = go.AddComponent<UiSprite>();
+        back.Size = new Vector2(StageScrollView.STAGE_COUNT_PER_VIEW * 124f, Height);
+        back.Color = Engine.Color.Clear;
+        go.AddComponent<UiDragScrollView>();
+        var row = go.AddComponent<StageScrollViewItem>();
+        for (var i = 0; i < StageScrollView.STAGE_COUNT_PER_VIEW; i++)
+        {
+            StageButton.Create(go.Transform, $"Stage{i}", new Vector2((i - 2) * 124f, 0f));
+        }
+
+        row.stageButtons = [.. go.GetComponentsInChildren<StageButton>(includeInactive: true)];
+        return go;
+    }
+
+    public override void SetData(DataBase data)
+    {
+        base.SetData(data);
+        realData = data as Data;
+        foreach (var button in stageButtons)
+        {
+            button.GameObject.SetActive(false);
+        }
+
+        if (realData is null)
+        {
+            return;
+        }
+
+        for (var id = realData.startIndex; id <= realData.endIndex && id - realData.startIndex < stageButtons.Length; id++)
+        {
+            var button = stageButtons[id - realData.startIndex];
+            button.Set(id);
+            button.GameObject.SetActive(true);
+        }
+    }
+
+    /// <summary>One row's stages, first to last, both included; its id is its first stage.</summary>
+    public sealed class Data(int startIndex, int endIndex) : DataBase(startIndex)
+    {
+        public int startIndex { get; } = startIndex;
+
+        public int endIndex { get; } = endIndex;
+
+        /// <summary>Whether some stage of the row is neither cleared nor locked in <paramref name="levelID"/>.</summary>
+        public bool HasRecentStage(int levelID)
+        {
+            for (var id = startIndex; id <= endIndex; id++)
+            {
+                if (!TableStage.instance.IsCleared(levelID, id) && !TableStage.instance.IsLocked(levelID, id))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+}
