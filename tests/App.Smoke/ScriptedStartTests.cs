@@ -38,6 +38,6 @@ public sealed class ScriptedStartTests : IDisposable
 
     private GameRun Play(string script) =>
         GameProcess.RunInWindow(
-            new Dictionary<string, string> { ["LC_ALL"] = "en_IE.UTF-8", ["LANG"] = "en_IE.UTF-8" },
+            new Dictionary<string, string?> { ["LC_ALL"] = "en_IE.UTF-8", ["LANG"] = "en_IE.UTF-8" },
             "--data-dir", data.Path, "--script", Path.Combine(RepoPaths.Root, "tests/App.Smoke/Scripts", script), "--shots", shots.Path);
 }

@@ -34,8 +34,9 @@ public sealed class ShippedContentStopTests : IDisposable
         store.SetString("User.Hint", "kept");
         Prefs.Use(store);
         using var log = new LogCapture();
+        using var tally = new ErrorTally();
 
-        var code = StartupCheck.Run(SceneCatalog.StartScene);
+        var code = StartupCheck.Run(SceneCatalog.StartScene, StartupCheck.DefaultFrames, tally);
 
         Assert.Equal(ExitCodes.Failed, code);
         Assert.Single(log.Errors, e => e.Contains($"'{file}'", StringComparison.Ordinal));
