@@ -16,6 +16,7 @@ public static class SceneCatalog
     {
         [StartupScene.Name] = StartupScene.Build,
         [SceneChanger.LobbySceneName] = LobbyScene.Build,
+        [LobbyScene.PacksSceneName] = LobbyScene.BuildOnPacks,
         [UiGalleryScene.Name] = UiGalleryScene.Build,
         [ServicesScene.Name] = ServicesScene.Build,
         [TemplatesScene.Name] = TemplatesScene.Build,
@@ -31,7 +32,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName && ShippedContent.FindProblem() is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName && ShippedContent.FindProblem() is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;

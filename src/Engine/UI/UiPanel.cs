@@ -89,16 +89,21 @@ public sealed class UiPanel : Component
     {
         get
         {
-            var r = FinalClipRegion;
-            float x0 = r.X - (r.Z / 2f), x1 = r.X + (r.Z / 2f), y0 = r.Y - (r.W / 2f), y1 = r.Y + (r.W / 2f);
-            return
-            [
-                Transform.TransformPoint(new Vector3(x0, y0, 0f)),
-                Transform.TransformPoint(new Vector3(x0, y1, 0f)),
-                Transform.TransformPoint(new Vector3(x1, y1, 0f)),
-                Transform.TransformPoint(new Vector3(x1, y0, 0f)),
-            ];
+            var corners = new Vector3[4];
+            GetWorldCorners(corners);
+            return corners;
         }
+    }
+
+    /// <summary>Writes the four <see cref="WorldCorners"/> into <paramref name="corners"/> without allocating.</summary>
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
+        var r = FinalClipRegion;
+        float x0 = r.X - (r.Z / 2f), x1 = r.X + (r.Z / 2f), y0 = r.Y - (r.W / 2f), y1 = r.Y + (r.W / 2f);
+        corners[0] = Transform.TransformPoint(new Vector3(x0, y0, 0f));
+        corners[1] = Transform.TransformPoint(new Vector3(x0, y1, 0f));
+        corners[2] = Transform.TransformPoint(new Vector3(x1, y1, 0f));
+        corners[3] = Transform.TransformPoint(new Vector3(x1, y0, 0f));
     }
 
     /// <summary>The canvas rectangle this panel and every clipping panel above it let through; null when none clips.</summary>
@@ -112,7 +117,7 @@ public sealed class UiPanel : Component
                 return parent;
             }
 
-            var own = UiCamera.CanvasBounds(WorldCorners);
+            var own = OwnCanvasClip();
             return parent is { } p ? own.Intersect(p) : own;
         }
     }
@@ -121,21 +126,33 @@ public sealed class UiPanel : Component
     public bool IsVisible(Vector2 canvasPoint) => CanvasClip is not { } clip || clip.Contains(canvasPoint);
 
     /// <summary>
+    /// Widgets fade out by their edge deepest inside the clip region rather than by their centre: one partly outside
+    /// stays whole (the clip rectangle cuts it) and fades only as it leaves. Suits lists of large rows.
+    /// </summary>
+    public bool FadeByExtent { get; set; }
+
+    /// <summary>
     /// How much of a widget whose canvas centre is <paramref name="canvasCentre"/> shows through the soft edges:
     /// 1 inside, falling to 0 at the clip edge.
     /// </summary>
-    public float SoftnessFactor(Vector2 canvasCentre)
+    public float SoftnessFactor(Vector2 canvasCentre) => SoftnessFactor(new RectF(canvasCentre.X, canvasCentre.Y, 0f, 0f));
+
+    /// <summary>How much of a widget covering <paramref name="canvasRect"/> shows through the soft edges.</summary>
+    public float SoftnessFactor(RectF canvasRect)
     {
-        var factor = ParentPanel?.SoftnessFactor(canvasCentre) ?? 1f;
+        var factor = ParentPanel?.SoftnessFactor(canvasRect) ?? 1f;
         if (!IsClipping || (ClipSoftness.X <= 0f && ClipSoftness.Y <= 0f))
         {
             return factor;
         }
 
-        var clip = UiCamera.CanvasBounds(WorldCorners);
+        var clip = OwnCanvasClip();
         var scale = Transform.LossyScale;
-        factor *= Edge(canvasCentre.X - clip.X, clip.XMax - canvasCentre.X, ClipSoftness.X * MathF.Abs(scale.X));
-        factor *= Edge(canvasCentre.Y - clip.Y, clip.YMax - canvasCentre.Y, ClipSoftness.Y * MathF.Abs(scale.Y));
+        var (near, far) = FadeByExtent
+            ? (new Vector2(canvasRect.XMax, canvasRect.YMax), new Vector2(canvasRect.X, canvasRect.Y))
+            : (canvasRect.Center, canvasRect.Center);
+        factor *= Edge(near.X - clip.X, clip.XMax - far.X, ClipSoftness.X * MathF.Abs(scale.X));
+        factor *= Edge(near.Y - clip.Y, clip.YMax - far.Y, ClipSoftness.Y * MathF.Abs(scale.Y));
         return factor;
     }
 
@@ -155,6 +172,13 @@ public sealed class UiPanel : Component
         }
 
         return ConstrainRect(min, max, minArea, maxArea);
+    }
+
+    private RectF OwnCanvasClip()
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        GetWorldCorners(corners);
+        return UiCamera.CanvasBounds(corners);
     }
 
     internal static Vector2 ConstrainRect(Vector2 minRect, Vector2 maxRect, Vector2 minArea, Vector2 maxArea)

@@ -102,8 +102,7 @@ public static class UiSystem
             foreach (var e in Collect())
             {
                 var quad = e.Widget.CanvasQuad;
-                var centre = quad.Rect.Center;
-                var alpha = e.Widget.InheritedAlpha * (e.Panel?.SoftnessFactor(centre) ?? 1f);
+                var alpha = e.Widget.InheritedAlpha * (e.Panel?.SoftnessFactor(quad.Rect) ?? 1f);
                 if (alpha * e.Widget.Alpha <= 0f)
                 {
                     continue;

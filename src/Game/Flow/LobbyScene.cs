@@ -13,6 +13,16 @@ public static class LobbyScene
 {
     public const int BlockerDepth = 2000;
 
+    /// <summary>The scene name that opens the main scene on the level-pack list.</summary>
+    public const string PacksSceneName = "packs";
+
+    /// <summary>The main scene, switched to the level-pack list once the title is up.</summary>
+    public static void BuildOnPacks()
+    {
+        Build();
+        new GameObject("_ScreenOpener").AddComponent<ScreenOpener>().target = SceneType.SelectLevel;
+    }
+
     public static void Build()
     {
         var managerObject = new GameObject("GameManager");

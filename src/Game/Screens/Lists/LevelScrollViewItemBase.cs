@@ -20,6 +20,9 @@ public abstract class LevelScrollViewItemBase : ScrollViewItemBase
     public const float Width = 620f;
     public const float Height = 190f;
 
+    /// <summary>The drawn row: the pitch less the gap between rows.</summary>
+    public const float VisualHeight = Height - 16f;
+
     private readonly Action<GameEventType, object> onGameEvent;
 
     protected LevelScrollViewItemBase() => onGameEvent = OnGameEvent;
@@ -71,7 +74,7 @@ public abstract class LevelScrollViewItemBase : ScrollViewItemBase
         where T : LevelScrollViewItemBase, new()
     {
         var go = new GameObject(name);
-        var back = UiParts.Sliced(go.Transform, "Back", UiParts.PanelFrame, Vector2.Zero, new Vector2(Width, Height - 16f), 0);
+        var back = UiParts.Sliced(go.Transform, "Back", UiParts.PanelFrame, Vector2.Zero, new Vector2(Width, VisualHeight), 0);
         back.GameObject.AddComponent<UiDragScrollView>();
         var row = go.AddComponent<T>();
         row.btn = back.GameObject.AddComponent<UiButton>();
@@ -86,6 +89,9 @@ public abstract class LevelScrollViewItemBase : ScrollViewItemBase
         row.levelCats = LevelCatImageList.Create(row.stateUnlock.Transform, "Cats", new Vector2(-100f, -30f), 4, 96f, 76f, 2);
         UiParts.Sprite(row.stateUnlock.Transform, "Go", "UI/Icon/ArrowRight", new Vector2(250f, -30f), new Vector2(56f, 56f), 2).Color = GamePalette.Mint;
         row.sprNew = UiParts.Sprite(go.Transform, "New", "UI/Icon/New", new Vector2(-Width / 2f + 30f, (Height / 2f) - 30f), new Vector2(84f, 56f), 4).GameObject;
+
+        // Hidden until drawn: it stands above the row, and a fill measures the rows before drawing them.
+        row.sprNew.SetActive(false);
 
         row.stateLock = UiParts.Group(go.Transform, "StateLock");
         UiParts.Sliced(row.stateLock.Transform, "Shade", UiParts.InnerFrame, Vector2.Zero, new Vector2(Width - 24f, Height - 40f), 1).Color = GamePalette.Cocoa.WithAlpha(0.12f);

@@ -34,6 +34,7 @@ public static class ListParts
 
         // Rows start flush with the window's edge; the soft band fades only what scrolls past it.
         panel.SoftBorderPadding = false;
+        panel.FadeByExtent = true;
         var view = panel.GameObject.AddComponent<UiScrollView>();
         view.Movement = vertical ? UiScrollMovement.Vertical : UiScrollMovement.Horizontal;
 

@@ -12,4 +12,7 @@ public sealed class NormalLevelScrollView : ScrollViewBase
 
     public List<ScrollViewItemBase.DataBase> GetDatas() =>
         LevelPackRecords.Build(TableLevelPack.instance.GetNomalLevelIDs(), GameManager.instance?.PuzzleCountHome ?? GameSettings.instance.puzzleCountHome, UpdateAllItem);
+
+    /// <summary>A row is drawn shorter than its pitch, so bringing one into view leaves no gap showing.</summary>
+    public override float GetItemVisualSize() => LevelScrollViewItemBase.VisualHeight;
 }

@@ -14,10 +14,12 @@ public sealed class PlayerScrollViewItem : ScrollViewItemBase
     public static GameObject Create()
     {
         var go = new GameObject("PlayerRow");
-        var back = go.AddComponent<UiSprite>();
+
+        // A clear catcher between the buttons passes drags to the list; a child, since children take a parent widget's alpha.
+        var back = new GameObject("Back", go.Transform).AddComponent<UiSprite>();
         back.Size = new Vector2(PlayerScrollView.PLAYER_COUNT_PER_VIEW * 200f, Height);
         back.Color = Engine.Color.Clear;
-        go.AddComponent<UiDragScrollView>();
+        back.GameObject.AddComponent<UiDragScrollView>();
         var row = go.AddComponent<PlayerScrollViewItem>();
         for (var i = 0; i < PlayerScrollView.PLAYER_COUNT_PER_VIEW; i++)
         {

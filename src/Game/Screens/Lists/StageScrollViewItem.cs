@@ -16,10 +16,12 @@ public sealed class StageScrollViewItem : ScrollViewItemBase
     public static GameObject Create()
     {
         var go = new GameObject("StageRow");
-        var back = go.AddComponent<UiSprite>();
+
+        // A clear catcher between the buttons passes drags to the list; a child, since children take a parent widget's alpha.
+        var back = new GameObject("Back", go.Transform).AddComponent<UiSprite>();
         back.Size = new Vector2(StageScrollView.STAGE_COUNT_PER_VIEW * 124f, Height);
         back.Color = Engine.Color.Clear;
-        go.AddComponent<UiDragScrollView>();
+        back.GameObject.AddComponent<UiDragScrollView>();
         var row = go.AddComponent<StageScrollViewItem>();
         for (var i = 0; i < StageScrollView.STAGE_COUNT_PER_VIEW; i++)
         {

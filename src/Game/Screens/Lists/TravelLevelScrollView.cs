@@ -7,4 +7,7 @@ public sealed class TravelLevelScrollView : ScrollViewBase
 
     public List<ScrollViewItemBase.DataBase> GetDatas() =>
         LevelPackRecords.Build(TableLevelPack.instance.GetTravelLevelIDs(), GameManager.instance?.PuzzleCountTravel ?? GameSettings.instance.puzzleCountTravel, UpdateAllItem);
+
+    /// <summary>A row is drawn shorter than its pitch, so bringing one into view leaves no gap showing.</summary>
+    public override float GetItemVisualSize() => LevelScrollViewItemBase.VisualHeight;
 }
