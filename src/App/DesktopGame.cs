@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Desktop;
 using Engine.Diagnostics;
+using Engine.Files;
 using Engine.Hosting;
 using Engine.Storage;
 using Engine.Testing;
@@ -72,7 +73,7 @@ public static class DesktopGame
 
     private static bool SaveScreenshot(IWindow window, string file)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        ParentFolder.Ensure(file);
         return window.Render.SaveScreenshot(file);
     }
 }

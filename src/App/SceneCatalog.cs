@@ -32,7 +32,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName && ShippedContent.FindProblem() is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;

@@ -9,10 +9,9 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// The desktop window: portrait, resizable, HiDPI aware, the canvas letterboxed into it. It remembers its size
-/// and place in <paramref name="stateFile"/>. Check <see cref="DisplayGuard"/> first: without a display the
-/// window library ends the process. Given a <paramref name="fixedStep"/>, every frame advances the game by that many
-/// seconds whatever the real frame took, so a run of N frames always shows the same moment (screenshots on a busy
-/// machine).
+/// and place in the state file it is given. Check <see cref="DisplayGuard"/> first: without a display the
+/// window library ends the process. Given a fixed step, every frame advances the game by that many seconds whatever
+/// the real frame took, so a run of N frames always shows the same moment (screenshots on a busy machine).
 /// </summary>
 public sealed class RaylibWindow : IWindow
 {
@@ -23,6 +22,7 @@ public sealed class RaylibWindow : IWindow
     private int appliedFrameRate = -1;
     private bool disposed;
 
+    /// <summary>Opens the window titled <paramref name="title"/> where <paramref name="stateFile"/> last left it; <paramref name="fixedStep"/>, when given, is the game time of every frame.</summary>
     public RaylibWindow(string title, string stateFile, double? fixedStep = null)
     {
         this.stateFile = stateFile;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Engine.Diagnostics;
+using Engine.Files;
 
 namespace Engine.Desktop;
 
@@ -44,7 +45,7 @@ public static class WindowStateFile
         var temp = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            ParentFolder.Ensure(path);
             File.WriteAllText(temp, JsonSerializer.Serialize(state, Json));
             File.Move(temp, path, overwrite: true);
         }

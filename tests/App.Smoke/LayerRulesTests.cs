@@ -1,6 +1,9 @@
 namespace App.Smoke;
 
-/// <summary>The game logic never reaches Raylib, and the framework never reaches the game, in the project files or the builds.</summary>
+/// <summary>
+/// The game logic never reaches Raylib, and the framework never reaches the game, in the project files or the
+/// builds; the engine's namespaces use one another one way only; the game's files sit in their subsystem folders.
+/// </summary>
 public sealed class LayerRulesTests : IDisposable
 {
     private readonly TempFolder fixture = new();
@@ -62,10 +65,77 @@ public sealed class LayerRulesTests : IDisposable
         Assert.Empty(ProjectGraph.RaylibReferences(fixture.File("Clean/Clean.csproj")));
     }
 
+    [Fact]
+    public void GameSources_LieInTheirSubsystemFolderAndNamespace()
+    {
+        Assert.Empty(GameLayout.Offences(Path.Combine(RepoPaths.Root, "src/Game"), "Game"));
+    }
+
+    [Fact]
+    public void GameLayout_FindsStrayFilesAndForeignNamespaces()
+    {
+        Write("Views/Board/Right.cs", "namespace Game.Views.Board;");
+        Write("Data/Kept.cs", "namespace Zelbo.EventBusSystem;\npublic class Kept;");
+        Write("Data/Tables/Global.cs", "public class Global;");
+        Write("Puzzle/Templates/Stale.cs", "namespace Game.Views;");
+        Write("Loose.cs", "public class Loose;");
+        Write("Widgets/Button.cs", "namespace Game.Widgets;");
+        Write("Play/Block.cs", "namespace Game.Play\n{\n}\nnamespace Game.Other\n{\n}");
+        Write("obj/Debug/Generated.cs", "namespace Elsewhere;");
+
+        var offences = GameLayout.Offences(fixture.Path, "Game");
+
+        Assert.Equal(
+            [
+                "Loose.cs: outside the subsystem folders",
+                "Play/Block.cs: namespace Game.Other, expected Game.Play",
+                "Puzzle/Templates/Stale.cs: namespace Game.Views, expected Game.Puzzle.Templates",
+                "Widgets/Button.cs: outside the subsystem folders",
+            ],
+            offences.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void EngineNamespaces_FormAOneWayGraph()
+    {
+        var graph = NamespaceGraph.Of(typeof(Engine.Hosting.EngineRuntime).Assembly);
+
+        Assert.Contains("Engine.UI", graph["Engine.Hosting"]);
+        Assert.Empty(NamespaceGraph.FindCycle(graph));
+    }
+
+    public static TheoryData<string, string[]> Graphs => new()
+    {
+        { "A>B B>C", [] },
+        { "A>B A>C B>C", [] },
+        { "A>B B>A", ["A", "B", "A"] },
+        { "A>B B>C C>A", ["A", "B", "C", "A"] },
+        { "A>B C>D D>C", ["C", "D", "C"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Graphs))]
+    public void FindCycle_NamesTheNamespacesOfACycle(string edges, string[] cycle)
+    {
+        var graph = edges.Split(' ').Select(e => e.Split('>')).GroupBy(e => e[0], e => e[1])
+            .ToDictionary(g => g.Key, g => (IReadOnlySet<string>)g.ToHashSet());
+
+        Assert.Equal(cycle, NamespaceGraph.FindCycle(graph));
+    }
+
+    [Fact]
+    public void NamespaceGraph_SeesUsesInSignaturesAndInMethodBodies()
+    {
+        var graph = NamespaceGraph.Of(typeof(Engine.Hosting.EngineRuntime).Assembly);
+
+        // A field type (Transform in Scene) and calls inside bodies (Time in Timing) both count.
+        Assert.Contains("Engine.Scene", graph["Engine.UI"]);
+        Assert.Contains("Engine.Timing", graph["Engine.Routines"]);
+        Assert.DoesNotContain("Engine.UI", graph["Engine.Scene"]);
+    }
+
     private void Write(string relative, string content)
     {
-        var path = fixture.File(relative);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, content);
+        File.WriteAllText(Engine.Files.ParentFolder.Ensure(fixture.File(relative)), content);
     }
 }

@@ -2,11 +2,14 @@ using SkiaSharp;
 
 namespace App.Smoke;
 
-/// <summary>Two seconds into the services scene: the local leaderboard over the scene and the banner strip.</summary>
+/// <summary>
+/// One second into the services scene: the local leaderboard over the scene and the banner strip. The scene plays
+/// its video after three seconds of wall-clock time, which a loaded machine reaches in well under 120 frames.
+/// </summary>
 public sealed class ServicesBoardFixture : ScreenshotFixture
 {
     public ServicesBoardFixture()
-        : base(120, "--scene", "services")
+        : base(60, "--scene", "services")
     {
     }
 }

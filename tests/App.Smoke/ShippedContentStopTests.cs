@@ -44,6 +44,33 @@ public sealed class ShippedContentStopTests : IDisposable
         Prefs.Close();
     }
 
+    [Fact]
+    public void A_puzzle_file_that_does_not_read_stops_start_up_naming_it_and_leaves_the_saves_alone()
+    {
+        File.WriteAllText(Path.Combine(content.Path, "puzzles_cat.db"), "not a database");
+        var data = Folders.Persistent;
+        using var persistent = new TempFolder();
+        Folders.Persistent = persistent.Path;
+        var store = new MemoryPrefsStore();
+        Prefs.Use(store);
+        using var log = new LogCapture();
+        using var tally = new ErrorTally();
+
+        try
+        {
+            var code = StartupCheck.Run(SceneCatalog.StartScene, StartupCheck.DefaultFrames, tally);
+
+            Assert.Equal(ExitCodes.Failed, code);
+            Assert.Single(log.Errors, e => e.Contains("'puzzles_cat.db'", StringComparison.Ordinal) && e.Contains("does not read", StringComparison.Ordinal));
+            Assert.Empty(Prefs.Keys);
+        }
+        finally
+        {
+            Folders.Persistent = data;
+            Prefs.Close();
+        }
+    }
+
     private static void Copy(string from, string to)
     {
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))

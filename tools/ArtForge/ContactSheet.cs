@@ -1,6 +1,7 @@
 using ArtForge.Blocks;
 using ArtForge.Cats;
 using ArtForge.Core;
+using Engine.Files;
 using SkiaSharp;
 
 namespace ArtForge;
@@ -37,8 +38,7 @@ public static class ContactSheet
 
         using var snapshot = surface.Snapshot();
         using var data = snapshot.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, data.ToArray());
+        File.WriteAllBytes(ParentFolder.Ensure(file), data.ToArray());
     }
 
     /// <summary>Pictures only the sheet shows: every cat assembled from its rig as it sits on the board.</summary>

@@ -1,10 +1,11 @@
 using System.Globalization;
+using Game.Data.Tables;
 using PuzzleForge.Design;
 using PuzzleForge.Output;
 
 // Forges the puzzle database: dotnet run -c Release --project tools/PuzzleForge -- [--out content/puzzles_cat.db]
 // [--seed 14] [--workers N] [--time-cap 110]. The same seed gives the same file, whatever the number of cores.
-var output = Path.Combine("content", PuzzleDatabase.FileName);
+var output = Path.Combine("content", PuzzleFileSchema.FileName);
 var options = ForgeOptions.Default;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {

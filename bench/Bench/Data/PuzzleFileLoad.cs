@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Storage;
+using Game.Data.Tables;
 
 namespace PawSlide.Bench.Data;
 
@@ -10,8 +11,6 @@ namespace PawSlide.Bench.Data;
 [MemoryDiagnoser]
 public class PuzzleFileLoad
 {
-    private const string FileName = "puzzles_cat.db";
-
     private readonly TablePuzzle loaded = new();
     private string folder = string.Empty;
 
@@ -22,9 +21,9 @@ public class PuzzleFileLoad
         Folders.Content = Path.Combine(folder, "content");
         Folders.Persistent = Path.Combine(folder, "data");
         Directory.CreateDirectory(Folders.Content);
-        File.Copy(FindShipped(), Path.Combine(Folders.Content, FileName));
+        File.Copy(FindShipped(), Path.Combine(Folders.Content, PuzzleFileSchema.FileName));
         Prefs.Use(new MemoryPrefsStore());
-        loaded.Init(FileName, deleteOld: false);
+        loaded.Init(PuzzleFileSchema.FileName, deleteOld: false);
     }
 
     [GlobalCleanup]
@@ -36,14 +35,14 @@ public class PuzzleFileLoad
 
     /// <summary>The file's bytes read whole: the least any load of it costs.</summary>
     [Benchmark(Baseline = true)]
-    public int ReadBytes() => File.ReadAllBytes(SQLiteUtil.GetDataFilePath(FileName)).Length;
+    public int ReadBytes() => File.ReadAllBytes(SQLiteUtil.GetDataFilePath(PuzzleFileSchema.FileName)).Length;
 
     /// <summary>An ordinary start: the copy is there and is read.</summary>
     [Benchmark]
     public int LoadExistingCopy()
     {
         var table = new TablePuzzle();
-        table.Init(FileName, deleteOld: false);
+        table.Init(PuzzleFileSchema.FileName, deleteOld: false);
         return table.dailyMaxDay;
     }
 
@@ -52,7 +51,7 @@ public class PuzzleFileLoad
     public int LoadNewBuild()
     {
         var table = new TablePuzzle();
-        table.Init(FileName, deleteOld: true);
+        table.Init(PuzzleFileSchema.FileName, deleteOld: true);
         return table.dailyMaxDay;
     }
 
@@ -64,13 +63,13 @@ public class PuzzleFileLoad
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
-            var candidate = Path.Combine(dir.FullName, "content", FileName);
+            var candidate = Path.Combine(dir.FullName, "content", PuzzleFileSchema.FileName);
             if (File.Exists(candidate) && Directory.Exists(Path.Combine(dir.FullName, "src")))
             {
                 return candidate;
             }
         }
 
-        throw new FileNotFoundException($"no content/{FileName} above {AppContext.BaseDirectory}");
+        throw new FileNotFoundException($"no content/{PuzzleFileSchema.FileName} above {AppContext.BaseDirectory}");
     }
 }

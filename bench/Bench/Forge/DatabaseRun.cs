@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Game.Data.Tables;
 using PuzzleForge.Design;
 using PuzzleForge.Output;
 
@@ -15,7 +16,7 @@ public static class DatabaseRun
         var clock = Stopwatch.StartNew();
         var forge = new ContentForge(ForgeOptions.Default with { Workers = workers });
         var content = forge.Build();
-        var scratch = Path.Combine(Path.GetTempPath(), $"bench_{PuzzleDatabase.FileName}");
+        var scratch = Path.Combine(Path.GetTempPath(), $"bench_{PuzzleFileSchema.FileName}");
         PuzzleDatabase.Write(scratch, content);
         clock.Stop();
         File.Delete(scratch);

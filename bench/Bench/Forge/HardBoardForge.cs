@@ -1,5 +1,5 @@
-using PawSlide.Bench.Shared;
 using PuzzleForge.Search;
+using TestSupport.Puzzles;
 
 namespace PawSlide.Bench.Forge;
 

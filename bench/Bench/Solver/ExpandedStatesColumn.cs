@@ -2,7 +2,7 @@ using System.Globalization;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
-using PawSlide.Bench.Shared;
+using TestSupport.Puzzles;
 
 namespace PawSlide.Bench.Solver;
 

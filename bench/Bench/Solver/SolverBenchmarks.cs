@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
-using PawSlide.Bench.Shared;
+using TestSupport.Puzzles;
 
 namespace PawSlide.Bench.Solver;
 

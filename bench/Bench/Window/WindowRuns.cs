@@ -12,22 +12,41 @@ public static class WindowRuns
 {
     private const int StartupBareFrames = 10;
     private const string StatsFrames = "660";
+    private const string ConsentLocale = "en_US.UTF-8";
+
+    /// <summary>Answers the first start's consent question (untimed), so the timed start goes straight to the title.</summary>
+    private const string AnswerConsent = "click PanelAgreement/Panel/Card/widXX/BtnYes\nwait-for SceneTitle/UI/BtnPlay 60\nquit\n";
 
     public static void Run(int runs)
     {
         var game = Built(Path.Combine("src", "App"), "PawSlide.dll");
         var bare = Built(Path.Combine("bench", "BareWindow"), "BareWindow.dll");
 
+        // The consent question's variant follows the region; one locale for every run keeps them alike.
+        Environment.SetEnvironmentVariable("LC_ALL", ConsentLocale);
         var startup = Pairs(runs, data => ProcessRun.Start(game, "--data-dir", data, "--quit-when-interactive"), () => ProcessRun.Start(bare, $"{StartupBareFrames}"));
-        Console.WriteLine($"start-up to the first interactive frame, against a bare window drawing {StartupBareFrames} frames ({runs} runs each, medians):");
+        Console.WriteLine($"first start to its first interactive frame (the consent question), against a bare window drawing {StartupBareFrames} frames ({runs} runs each, medians):");
         Row("wall seconds", startup, r => r.WallSeconds, "0.000");
         Row("peak resident MB", startup, r => r.PeakMegabytes, "0.0");
+
+        var title = Pairs(runs, data => SecondStart(game, data), () => ProcessRun.Start(bare, $"{StartupBareFrames}"));
+        Console.WriteLine($"a later start to the first interactive title frame, against the same bare window ({runs} runs each, medians):");
+        Row("wall seconds", title, r => r.WallSeconds, "0.000");
+        Row("peak resident MB", title, r => r.PeakMegabytes, "0.0");
 
         var frames = Pairs(runs, data => ProcessRun.Start(game, "--data-dir", data, "--frames", StatsFrames, "--frame-stats"), () => ProcessRun.Start(bare, StatsFrames, "--stats"));
         Console.WriteLine($"600 unpaced frames after a 60-frame warm-up, against the bare window clearing as many ({runs} runs each, medians):");
         Row("main thread CPU ms a frame", frames, r => r.MainThreadMs ?? double.NaN, "0.000");
         Row("other threads (rasteriser) CPU ms a frame", frames, r => r.OtherThreadsMs ?? double.NaN, "0.000");
         Row("peak resident MB", frames, r => r.PeakMegabytes, "0.0");
+    }
+
+    private static ProcessRun SecondStart(string game, string data)
+    {
+        var script = Path.Combine(data, "answer-consent.txt");
+        File.WriteAllText(script, AnswerConsent);
+        ProcessRun.Start(game, "--data-dir", data, "--script", script);
+        return ProcessRun.Start(game, "--data-dir", data, "--quit-when-interactive");
     }
 
     private static List<(ProcessRun Game, ProcessRun Bare)> Pairs(int runs, Func<string, ProcessRun> game, Func<ProcessRun> bare)

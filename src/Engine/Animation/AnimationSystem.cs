@@ -1,15 +1,11 @@
-using Engine.Hosting;
 using Engine.Timing;
 
 namespace Engine.Animation;
 
 /// <summary>Advances every enabled clip player and animator once per frame, in the animation phase, on game time.</summary>
-internal sealed class AnimationSystem : IFrameSystem
+internal static class AnimationSystem
 {
-    private static readonly AnimationSystem Instance = new();
     private static readonly List<IAnimated> Players = [];
-
-    static AnimationSystem() => FrameSystems.Add(FramePhase.Animation, Instance);
 
     /// <summary>Something that moves with the frame clock.</summary>
     internal interface IAnimated
@@ -21,7 +17,7 @@ internal sealed class AnimationSystem : IFrameSystem
 
     public static void Remove(IAnimated player) => Players.Remove(player);
 
-    public void Tick()
+    public static void Tick()
     {
         foreach (var player in Players.ToArray())
         {
@@ -29,5 +25,5 @@ internal sealed class AnimationSystem : IFrameSystem
         }
     }
 
-    public void Reset() => Players.Clear();
+    public static void Reset() => Players.Clear();
 }

@@ -1,5 +1,5 @@
+using Engine.Content;
 using Engine.Scene;
-using Engine.World;
 
 namespace Engine.Animation;
 

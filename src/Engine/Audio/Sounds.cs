@@ -1,5 +1,4 @@
 using Engine.Diagnostics;
-using Engine.Hosting;
 using Engine.Timing;
 
 namespace Engine.Audio;
@@ -15,13 +14,10 @@ public static class Sounds
     public const string Bgm = "BGM";
     public const string Sfx = "SFX";
 
-    private static readonly AudioSystem System = new();
     private static readonly Dictionary<string, SoundCategory> Categories = new(StringComparer.Ordinal);
     private static readonly List<Voice> Voices = [];
     private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
     private static Voice? music;
-
-    static Sounds() => FrameSystems.Add(FramePhase.Animation, System, order: 100);
 
     public static IAudioBackend Backend { get; private set; } = new HeadlessAudioBackend { IsReady = false };
 
@@ -222,6 +218,53 @@ public static class Sounds
         }
     }
 
+    /// <summary>The frame's audio step, on real time: fades, delayed starts, finished voices.</summary>
+    internal static void Tick()
+    {
+        var dt = Time.UnscaledDeltaTime;
+        foreach (var c in Categories.Values)
+        {
+            var wasPaused = c.Paused;
+            c.Advance(dt);
+            if (c.Paused && !wasPaused)
+            {
+                foreach (var v in Voices.Where(v => v.Category == c.Name && v.Started))
+                {
+                    Backend.SetPaused(v.BackendVoice, true);
+                }
+            }
+        }
+
+        foreach (var v in Voices.ToArray())
+        {
+            if (!v.Started)
+            {
+                v.Waited += dt;
+                if (v.Waited + 1e-6f >= v.Delay)
+                {
+                    Begin(v, streamed: v == music);
+                }
+            }
+            else if (!Backend.IsPlaying(v.BackendVoice))
+            {
+                Voices.Remove(v);
+            }
+        }
+
+        ApplyVolumes();
+        Backend.Update(dt);
+    }
+
+    /// <summary>Silence and a silent device, as at a fresh start.</summary>
+    internal static void Reset()
+    {
+        StopAll();
+        Categories.Clear();
+        Reported.Clear();
+        Backend = new HeadlessAudioBackend { IsReady = false };
+        Bank = new SoundBank();
+    }
+
     /// <summary>One play, by identity: the same sound may play several times at once.</summary>
     private sealed class Voice(string id, string category, float volume, float delay, float startTime, bool loop)
     {
@@ -242,53 +285,5 @@ public static class Sounds
         public bool Started { get; set; }
 
         public int BackendVoice { get; set; }
-    }
-
-    private sealed class AudioSystem : IFrameSystem
-    {
-        public void Tick()
-        {
-            var dt = Time.UnscaledDeltaTime;
-            foreach (var c in Categories.Values)
-            {
-                var wasPaused = c.Paused;
-                c.Advance(dt);
-                if (c.Paused && !wasPaused)
-                {
-                    foreach (var v in Voices.Where(v => v.Category == c.Name && v.Started))
-                    {
-                        Backend.SetPaused(v.BackendVoice, true);
-                    }
-                }
-            }
-
-            foreach (var v in Voices.ToArray())
-            {
-                if (!v.Started)
-                {
-                    v.Waited += dt;
-                    if (v.Waited + 1e-6f >= v.Delay)
-                    {
-                        Begin(v, streamed: v == music);
-                    }
-                }
-                else if (!Backend.IsPlaying(v.BackendVoice))
-                {
-                    Voices.Remove(v);
-                }
-            }
-
-            ApplyVolumes();
-            Backend.Update(dt);
-        }
-
-        public void Reset()
-        {
-            StopAll();
-            Categories.Clear();
-            Reported.Clear();
-            Backend = new HeadlessAudioBackend { IsReady = false };
-            Bank = new SoundBank();
-        }
     }
 }

@@ -1,3 +1,5 @@
+using Engine.Files;
+
 namespace Engine.Diagnostics;
 
 /// <summary>
@@ -12,7 +14,7 @@ public sealed class LogFile : IDisposable
     public LogFile(string path)
     {
         Path = path;
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        ParentFolder.Ensure(path);
         if (File.Exists(path))
         {
             File.Copy(path, path + ".prev", overwrite: true);

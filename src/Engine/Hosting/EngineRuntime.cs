@@ -1,8 +1,6 @@
-using Engine.Content;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Scene;
-using Engine.Text;
 using Engine.Timing;
 
 namespace Engine.Hosting;
@@ -10,29 +8,24 @@ namespace Engine.Hosting;
 /// <summary>One run of the engine: resets every engine service and steps the frame in the house order.</summary>
 public sealed class EngineRuntime
 {
+    private static readonly EngineSystem[] InputSystems = EngineSystems.InPhase(FramePhase.Input);
+    private static readonly EngineSystem[] AnimationSystems = EngineSystems.InPhase(FramePhase.Animation);
+    private static readonly EngineSystem[] DrawSystems = EngineSystems.InPhase(FramePhase.Draw);
+    private static readonly EngineSystem[] FlushSystems = EngineSystems.InPhase(FramePhase.Flush);
+
     private readonly IInputBackend input;
 
     public EngineRuntime(IInputBackend input, IRenderBackend render, bool hasWindow, TimeProvider? wallClock, int? seed)
     {
         this.input = input;
         Render = render;
-        Time.Reset(wallClock);
-        if (seed is { } s)
+        var start = new RuntimeStart(hasWindow, wallClock, seed);
+        foreach (var row in EngineSystems.Rows)
         {
-            EngineRandom.InitState(s);
+            row.Reset(start);
+            row.ClearCount();
         }
 
-        Application.Reset(hasWindow);
-        Screen.Reset();
-        Pointer.Reset();
-        Scenes.Reset();
-        Templates.Reset();
-        Catalog.Reset();
-        Localization.Reset();
-        Fonts.Reset();
-        LanguageFonts.Reset();
-        SpriteManifest.Reload();
-        Assets.UnloadUnused();
         Registry = new SceneRegistry();
         SceneRegistry.Current = Registry;
         FrameSystems.ResetAll();
@@ -53,23 +46,34 @@ public sealed class EngineRuntime
     {
         Time.BeginFrame(realSeconds);
         Pointer.Apply(input.Poll());
-        FrameSystems.Run(FramePhase.Input);
+        RunPhase(FramePhase.Input, InputSystems);
         Registry.RunPendingStarts();
         Registry.RunUpdates(late: false);
         Registry.Routines.RunUpdatePass();
-        FrameSystems.Run(FramePhase.Animation);
+        RunPhase(FramePhase.Animation, AnimationSystems);
         Registry.RunUpdates(late: true);
         DrawList.Clear();
-        FrameSystems.Run(FramePhase.Draw);
+        RunPhase(FramePhase.Draw, DrawSystems);
         Render.Render(DrawList);
         Registry.Routines.RunEndOfFramePass();
-        FrameSystems.Run(FramePhase.Flush);
+        RunPhase(FramePhase.Flush, FlushSystems);
         Time.EndFrame();
     }
 
     public void Shutdown()
     {
         Application.RaiseQuitting();
-        FrameSystems.Run(FramePhase.Flush);
+        RunPhase(FramePhase.Flush, FlushSystems);
+    }
+
+    /// <summary>The engine's systems of a phase by their place, then the modules registered for it.</summary>
+    private void RunPhase(FramePhase phase, EngineSystem[] engineSystems)
+    {
+        foreach (var system in engineSystems)
+        {
+            system.Tick(DrawList);
+        }
+
+        FrameSystems.Run(phase);
     }
 }

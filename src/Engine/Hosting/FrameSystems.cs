@@ -1,17 +1,18 @@
 namespace Engine.Hosting;
 
 /// <summary>
-/// The engine modules that take part in the frame. A module registers once; the registration outlives runtime
-/// resets, its state does not.
+/// The framework's and the game's modules that take part in the frame (the engine's own systems are listed in
+/// <see cref="EngineSystems"/>). A module runs after the engine systems of its phase, in registration order, and
+/// registers once: the registration outlives runtime resets, its state does not.
 /// </summary>
 public static class FrameSystems
 {
     private static readonly object Gate = new();
 
     // Replaced whole on every registration, so the frame reads it without a lock or a copy.
-    private static (FramePhase Phase, int Order, IFrameSystem System)[] systems = [];
+    private static (FramePhase Phase, IFrameSystem System)[] systems = [];
 
-    public static void Add(FramePhase phase, IFrameSystem system, int order = 0)
+    public static void Add(FramePhase phase, IFrameSystem system)
     {
         lock (Gate)
         {
@@ -20,8 +21,7 @@ public static class FrameSystems
                 return;
             }
 
-            // A stable sort, so modules of one phase and order keep the order they registered in.
-            systems = [.. systems.Append((Phase: phase, Order: order, System: system)).OrderBy(s => s.Phase).ThenBy(s => s.Order)];
+            systems = [.. systems, (phase, system)];
         }
     }
 

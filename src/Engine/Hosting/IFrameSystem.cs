@@ -1,6 +1,6 @@
 namespace Engine.Hosting;
 
-/// <summary>An engine module that runs once per frame in its phase.</summary>
+/// <summary>A framework or game module that runs once per frame in its phase (registered with <see cref="FrameSystems.Add"/>).</summary>
 public interface IFrameSystem
 {
     void Tick();

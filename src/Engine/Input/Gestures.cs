@@ -1,9 +1,7 @@
 using System.Numerics;
 using Engine.Diagnostics;
-using Engine.Hosting;
 using Engine.Scene;
 using Engine.Timing;
-using Engine.UI;
 using Engine.World;
 
 namespace Engine.Input;
@@ -23,8 +21,6 @@ public static class Gestures
     public const float DefaultDragThreshold = 8f;
 
     private static readonly GestureSystem System = new();
-
-    static Gestures() => FrameSystems.Add(FramePhase.Input, System, UiSystem.InputOrder + 100);
 
     public static event Action<Gesture>? TouchStart;
 
@@ -53,6 +49,11 @@ public static class Gestures
 
     public static bool IsTouching => Current is not null;
 
+    /// <summary>The frame's recognition step; it runs after the UI's hit test, which tells <see cref="Pointer.OverUi"/>.</summary>
+    internal static void Tick() => System.Tick();
+
+    internal static void Reset() => System.Reset();
+
     internal static Vector3 ToWorld(Vector2 canvas) => (Camera.Main?.Projection ?? CanvasProjection.World).CanvasToWorld(canvas);
 
     private static void Raise(Action<Gesture>? handlers, Gesture gesture, string name)
@@ -75,7 +76,7 @@ public static class Gestures
         }
     }
 
-    private sealed class GestureSystem : IFrameSystem
+    private sealed class GestureSystem
     {
         private bool touching;
         private bool dragging;
@@ -120,7 +121,7 @@ public static class Gestures
                 return;
             }
 
-            if (Enabled && Pointer.Pressed && !UiInput.IsPointerOverUi)
+            if (Enabled && Pointer.Pressed && !Pointer.OverUi)
             {
                 touching = true;
                 start = last = position;

@@ -29,6 +29,12 @@ public static class Pointer
 
     public static bool HasFocus { get; private set; } = true;
 
+    /// <summary>
+    /// True while a UI hit target is under the pointer or holds its touch, so world input leaves the touch alone.
+    /// The UI's hit test sets it each frame before any world input reads it.
+    /// </summary>
+    public static bool OverUi { get; internal set; }
+
     public static bool GetKeyDown(Key key) => keysPressed.Contains(key);
 
     internal static void Apply(InputState state)
@@ -50,6 +56,7 @@ public static class Pointer
         Held = Pressed = Released = false;
         Wheel = 0f;
         HasFocus = true;
+        OverUi = false;
         keysPressed = new HashSet<Key>();
     }
 }

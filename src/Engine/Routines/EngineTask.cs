@@ -1,11 +1,10 @@
 using System.Collections;
-using Engine.Scene;
 
 namespace Engine.Routines;
 
 /// <summary>
-/// A routine on the always-running task host, which survives scene loads: for work that must outlive the screen
-/// that started it. It starts at once; stopping it means the routine is never advanced again.
+/// A routine that belongs to no object, so it survives scene loads: for work that must outlive the screen that
+/// started it. It starts at once; stopping it means the routine is never advanced again.
 /// </summary>
 public sealed class EngineTask
 {
@@ -35,7 +34,7 @@ public sealed class EngineTask
             return;
         }
 
-        routine = TaskHost.Instance.StartRoutine(body, "task");
+        routine = RoutineScheduler.Current.Start(null, body, "task");
         if (routine.IsDone)
         {
             Finished?.Invoke(false);

@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Scene;
 
 namespace Engine.Routines;
 
@@ -8,7 +7,7 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator> stack = new();
 
-    internal Routine(Component? owner, IEnumerator body, string? name)
+    internal Routine(IRoutineOwner? owner, IEnumerator body, string? name)
     {
         Owner = owner;
         Name = name;
@@ -17,7 +16,7 @@ public sealed class Routine
 
     public string? Name { get; }
 
-    public Component? Owner { get; }
+    internal IRoutineOwner? Owner { get; }
 
     public bool IsDone { get; private set; }
 

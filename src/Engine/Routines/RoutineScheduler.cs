@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Diagnostics;
-using Engine.Scene;
 using Engine.Timing;
 
 namespace Engine.Routines;
@@ -8,23 +7,25 @@ namespace Engine.Routines;
 /// <summary>
 /// Advances routines and delayed calls. A routine runs at once until its first yield; "yield return null" (or any
 /// plain value) resumes next frame, timed waits when their time has passed (never in the frame they were yielded),
-/// end-of-frame waits after drawing, polled waits and nested routines as soon as they are over.
+/// end-of-frame waits after drawing, nested routines as soon as they are over. A polled wait is asked once per
+/// frame: first when it is yielded, then in each later frame's routine pass. A routine advances while its owner's
+/// object is active, and cannot start on an inactive one.
 /// </summary>
 public sealed class RoutineScheduler
 {
-    private readonly SceneRegistry registry;
     private readonly List<Routine> routines = [];
     private readonly List<DelayedCall> calls = [];
 
-    internal RoutineScheduler(SceneRegistry registry) => this.registry = registry;
+    /// <summary>The scheduler of the running scene registry; owner-less routines (tasks) run here.</summary>
+    internal static RoutineScheduler Current { get; set; } = new();
 
     internal int Count => routines.Count;
 
-    public Routine Start(Component? owner, IEnumerator body, string? name)
+    internal Routine Start(IRoutineOwner? owner, IEnumerator body, string? name)
     {
         ArgumentNullException.ThrowIfNull(body);
         var routine = new Routine(owner, body, name);
-        if (owner is { IsActiveAndEnabled: false })
+        if (owner is { RunsRoutines: false })
         {
             Log.Warning($"[Routines] Start:: '{owner.Name}' is inactive, routine {name ?? body.GetType().Name} not started");
             routine.Finish(stopped: true);
@@ -36,7 +37,7 @@ public sealed class RoutineScheduler
         return routine;
     }
 
-    public void StopByName(Component owner, string name)
+    internal void StopByName(IRoutineOwner owner, string name)
     {
         foreach (var r in routines.ToArray())
         {
@@ -47,7 +48,7 @@ public sealed class RoutineScheduler
         }
     }
 
-    public void StopAll(Component owner)
+    internal void StopAll(IRoutineOwner owner)
     {
         foreach (var r in routines.ToArray())
         {
@@ -58,15 +59,15 @@ public sealed class RoutineScheduler
         }
     }
 
-    public void Invoke(Component owner, string name, float delay, float rate, Action call) =>
+    internal void Invoke(IRoutineOwner owner, string name, float delay, float rate, Action call) =>
         calls.Add(new DelayedCall(owner, name, Time.GameTime + Math.Max(0f, delay), rate, call, Time.NextFrame));
 
-    public void CancelInvoke(Component owner, string? name) =>
+    internal void CancelInvoke(IRoutineOwner owner, string? name) =>
         calls.RemoveAll(c => c.Owner == owner && (name is null || c.Name == name));
 
-    public bool IsInvoking(Component owner, string name) => calls.Exists(c => c.Owner == owner && c.Name == name);
+    internal bool IsInvoking(IRoutineOwner owner, string name) => calls.Exists(c => c.Owner == owner && c.Name == name);
 
-    internal void CancelAll(Component owner)
+    internal void CancelAll(IRoutineOwner owner)
     {
         StopAll(owner);
         CancelInvoke(owner, null);
@@ -115,7 +116,7 @@ public sealed class RoutineScheduler
         var snapshot = routines.ToArray();
         foreach (var r in snapshot)
         {
-            if (!r.IsDone && !r.Paused && (r.Owner is null || r.Owner.IsActiveAndEnabled) && IsReady(r, endOfFrame))
+            if (!r.IsDone && !r.Paused && (r.Owner is null || r.Owner.RunsRoutines) && IsReady(r, endOfFrame))
             {
                 Advance(r);
             }
@@ -131,7 +132,8 @@ public sealed class RoutineScheduler
             case WaitForEndOfFrame:
                 return endOfFrame;
             case PolledWait polled:
-                return !endOfFrame && !polled.StillWaiting;
+                // Yielded earlier in this frame, it has had this frame's poll already.
+                return !endOfFrame && Time.FrameCount >= r.ResumeFrame && !polled.StillWaiting;
             case Routine inner:
                 return !endOfFrame && inner.IsDone;
             case WaitForSeconds:
@@ -203,9 +205,9 @@ public sealed class RoutineScheduler
         }
     }
 
-    private sealed class DelayedCall(Component owner, string name, float due, float rate, Action call, int frame)
+    private sealed class DelayedCall(IRoutineOwner owner, string name, float due, float rate, Action call, int frame)
     {
-        public Component Owner { get; } = owner;
+        public IRoutineOwner Owner { get; } = owner;
 
         public string Name { get; } = name;
 

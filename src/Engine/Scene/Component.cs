@@ -8,7 +8,7 @@ namespace Engine.Scene;
 /// object is first active, OnEnable/OnDisable on every activation change, Start once before the first Update,
 /// then Update and LateUpdate each frame, and OnDestroy last.
 /// </summary>
-public abstract class Component : EngineObject
+public abstract class Component : EngineObject, IRoutineOwner
 {
     private bool enabled = true;
 
@@ -36,6 +36,7 @@ public abstract class Component : EngineObject
             }
 
             enabled = value;
+            GameObject.Registry.NoteStructureChanged();
             if (GameObject.ActiveInHierarchy && Awoken)
             {
                 if (value)
@@ -65,7 +66,11 @@ public abstract class Component : EngineObject
     public T? GetComponentInParent<T>()
         where T : class => GameObject.GetComponentInParent<T>();
 
-    /// <summary>Runs an iterator routine owned by this component; it stops when the component is disabled.</summary>
+    /// <summary>
+    /// Runs an iterator routine owned by this component. It runs while the object is active, whether or not the
+    /// component is enabled, and stops when the object is deactivated or destroyed; on an inactive object it does
+    /// not start.
+    /// </summary>
     public Routine StartRoutine(IEnumerator routine, string? name = null) =>
         GameObject.Registry.Routines.Start(this, routine, name);
 
@@ -144,9 +149,12 @@ public abstract class Component : EngineObject
         }
 
         EnabledHooksRan = false;
-        GameObject.Registry.Routines.StopAll(this);
         Guard(OnDisable);
     }
+
+    bool IRoutineOwner.RunsRoutines => !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    void IRoutineOwner.Guard(Action call) => Guard(call);
 
     /// <summary>Runs a hook; a hook that throws is logged and does not break the frame for everyone else.</summary>
     internal void Guard(Action hook)

@@ -49,6 +49,7 @@ public sealed class GameObject : EngineObject
 
         var was = ActiveInHierarchy;
         activeSelf = value;
+        Registry.NoteStructureChanged();
         OnHierarchyActiveChanged(was);
     }
 
@@ -185,6 +186,8 @@ public sealed class GameObject : EngineObject
         {
             foreach (var c in components.ToArray())
             {
+                // Routines end with the object's activity, the disabled components' ones too.
+                Registry.Routines.StopAll(c);
                 c.RunDisable();
             }
         }

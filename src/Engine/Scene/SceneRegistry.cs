@@ -12,13 +12,26 @@ public sealed class SceneRegistry
     private readonly List<Component> components = [];
     private int destroyedSinceCompaction;
 
-    public SceneRegistry() => Routines = new RoutineScheduler(this);
+    private static SceneRegistry current = new();
 
-    public static SceneRegistry Current { get; internal set; } = new();
+    public static SceneRegistry Current
+    {
+        get => current;
+        internal set
+        {
+            current = value;
+            RoutineScheduler.Current = value.Routines;
+        }
+    }
 
-    public RoutineScheduler Routines { get; }
+    public RoutineScheduler Routines { get; } = new();
 
     public IReadOnlyList<GameObject> Roots => roots;
+
+    /// <summary>Counts changes of structure: objects and components added or removed, parents, sibling order, activation, enable flags.</summary>
+    internal int StructureVersion { get; private set; }
+
+    internal void NoteStructureChanged() => StructureVersion++;
 
     /// <summary>Objects depth first from the roots, in child order.</summary>
     public IEnumerable<GameObject> AllObjects(bool includeInactive)
@@ -76,17 +89,41 @@ public sealed class SceneRegistry
         Compact();
     }
 
-    internal void Register(GameObject go) => roots.Add(go);
+    internal void Register(GameObject go)
+    {
+        roots.Add(go);
+        StructureVersion++;
+    }
 
-    internal void RegisterComponent(Component c) => components.Add(c);
+    internal void RegisterComponent(Component c)
+    {
+        components.Add(c);
+        StructureVersion++;
+    }
 
-    internal void Unregister(GameObject go) => roots.Remove(go);
+    internal void Unregister(GameObject go)
+    {
+        roots.Remove(go);
+        StructureVersion++;
+    }
 
-    internal void NoteComponentDestroyed() => destroyedSinceCompaction++;
+    internal void NoteComponentDestroyed()
+    {
+        destroyedSinceCompaction++;
+        StructureVersion++;
+    }
 
-    internal void AddRoot(GameObject go) => roots.Add(go);
+    internal void AddRoot(GameObject go)
+    {
+        roots.Add(go);
+        StructureVersion++;
+    }
 
-    internal void RemoveRoot(GameObject go) => roots.Remove(go);
+    internal void RemoveRoot(GameObject go)
+    {
+        roots.Remove(go);
+        StructureVersion++;
+    }
 
     internal int RootIndex(GameObject go) => roots.IndexOf(go);
 
@@ -94,6 +131,7 @@ public sealed class SceneRegistry
     {
         roots.Remove(go);
         roots.Insert(Math.Clamp(index, 0, roots.Count), go);
+        StructureVersion++;
     }
 
     internal void Compact()

@@ -131,6 +131,7 @@ public sealed class Transform
             localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
 
+        GameObject.Registry.NoteStructureChanged();
         GameObject.OnHierarchyActiveChanged(wasActive);
     }
 
@@ -144,6 +145,7 @@ public sealed class Transform
 
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        GameObject.Registry.NoteStructureChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -191,6 +193,7 @@ public sealed class Transform
         else
         {
             Parent.children.Remove(this);
+            GameObject.Registry.NoteStructureChanged();
         }
 
         Parent = null;

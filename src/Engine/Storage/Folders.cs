@@ -35,19 +35,26 @@ public static class Folders
     private static bool IsAbsolute([NotNullWhen(true)] string? path) => !string.IsNullOrEmpty(path) && Path.IsPathFullyQualified(path);
 
     /// <summary>
-    /// A full path for a relative name inside <paramref name="root"/>, or null when the name would leave it
-    /// (rooted, "..", or a drive); names come from tables and saves, so they are never trusted as paths.
+    /// The path of <paramref name="name"/> inside <paramref name="root"/>, or null when it would leave it ("..",
+    /// a drive, a NUL). A relative name is joined to the root and made full; an absolute one is refused unless
+    /// <paramref name="allowAbsolute"/>, and then taken unchanged only when it lies inside the root. Names come from
+    /// tables, saves and callers, so they are never trusted as paths.
     /// </summary>
-    public static string? Confine(string root, string relative)
+    public static string? Confine(string root, string name, bool allowAbsolute = false)
     {
-        if (string.IsNullOrEmpty(relative) || Path.IsPathRooted(relative) || relative.Contains('\0'))
+        if (string.IsNullOrEmpty(name) || name.Contains('\0'))
         {
             return null;
         }
 
         var rootFull = Path.GetFullPath(root);
-        var full = Path.GetFullPath(Path.Combine(rootFull, relative));
         var prefix = rootFull.EndsWith(Path.DirectorySeparatorChar) ? rootFull : rootFull + Path.DirectorySeparatorChar;
+        if (Path.IsPathRooted(name))
+        {
+            return allowAbsolute && Path.GetFullPath(name).StartsWith(prefix, StringComparison.Ordinal) ? name : null;
+        }
+
+        var full = Path.GetFullPath(Path.Combine(rootFull, name));
         return full.StartsWith(prefix, StringComparison.Ordinal) ? full : null;
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Files;
 using Microsoft.Data.Sqlite;
 
 namespace Engine.Storage;
@@ -25,7 +26,7 @@ public sealed class SqlitePrefsStore : PrefsStore, IDisposable
     private SqlitePrefsStore(string path)
     {
         Path = path;
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+        ParentFolder.Ensure(path);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -72,7 +73,7 @@ public sealed class SqlitePrefsStore : PrefsStore, IDisposable
     }
 
     /// <summary>The journal mode in force, "wal" unless the file system refused it.</summary>
-    public string JournalMode => Scalar("PRAGMA journal_mode")?.ToString() ?? string.Empty;
+    public string JournalMode => connection.Scalar("PRAGMA journal_mode")?.ToString() ?? string.Empty;
 
     public void Dispose()
     {
@@ -121,7 +122,7 @@ public sealed class SqlitePrefsStore : PrefsStore, IDisposable
     // Checks come before anything is written, so a file found damaged is kept exactly as it was.
     private void Prepare()
     {
-        var check = Scalar("PRAGMA quick_check")?.ToString();
+        var check = connection.Scalar("PRAGMA quick_check")?.ToString();
         if (check != "ok")
         {
             throw new DamagedStoreException($"integrity check: {check}");
@@ -141,13 +142,13 @@ public sealed class SqlitePrefsStore : PrefsStore, IDisposable
             throw new DamagedStoreException($"table {Table} has columns ({string.Join(", ", columns)})");
         }
 
-        if (!string.Equals(Scalar("PRAGMA journal_mode = WAL")?.ToString(), "wal", StringComparison.OrdinalIgnoreCase))
+        if (!string.Equals(connection.Scalar("PRAGMA journal_mode = WAL")?.ToString(), "wal", StringComparison.OrdinalIgnoreCase))
         {
             Log.Warning($"[Prefs] Open:: {Path} cannot use a write-ahead log; falling back to the rollback journal");
         }
 
-        Execute("PRAGMA synchronous = NORMAL");
-        Execute($"CREATE TABLE IF NOT EXISTS {Table} (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, number INTEGER, text TEXT) WITHOUT ROWID");
+        connection.Execute("PRAGMA synchronous = NORMAL");
+        connection.Execute($"CREATE TABLE IF NOT EXISTS {Table} (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, number INTEGER, text TEXT) WITHOUT ROWID");
     }
 
     private void LoadEntries()
@@ -186,8 +187,7 @@ public sealed class SqlitePrefsStore : PrefsStore, IDisposable
 
     private SqliteCommand Command(string sql)
     {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
+        var command = connection.Command(sql);
         foreach (var name in new[] { "$key", "$kind", "$number", "$text" }.Where(sql.Contains))
         {
             command.Parameters.Add(new SqliteParameter { ParameterName = name });
@@ -207,17 +207,5 @@ public sealed class SqlitePrefsStore : PrefsStore, IDisposable
         }
 
         return values;
-    }
-
-    private void Execute(string sql)
-    {
-        using var command = Command(sql);
-        command.ExecuteNonQuery();
-    }
-
-    private object? Scalar(string sql)
-    {
-        using var command = Command(sql);
-        return command.ExecuteScalar();
     }
 }

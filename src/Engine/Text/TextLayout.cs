@@ -3,8 +3,11 @@ using System.Text;
 namespace Engine.Text;
 
 /// <summary>A piece of one line drawn with one font file: no line breaks, and every character in that file.</summary>
+/// <param name="File">The font file that draws every character of the run.</param>
+/// <param name="Text">The run's characters.</param>
 /// <param name="X">Pen position from the line's left edge.</param>
 /// <param name="Y">Offset from the line's top to where this file's ascender line goes (aligns baselines across files).</param>
+/// <param name="Width">The run's advance width.</param>
 public readonly record struct GlyphRun(FontFile File, string Text, float X, float Y, float Width);
 
 /// <summary>One laid-out line: its runs, its width and the characters it holds (also those no file could draw).</summary>

@@ -14,13 +14,13 @@ public static class Time
     /// <summary>Scaled seconds of the current frame.</summary>
     public static float DeltaTime { get; private set; }
 
-    /// <summary>Unscaled seconds of the current frame (capped like <see cref="DeltaTime"/>).</summary>
+    /// <summary>Unscaled seconds of the current frame: the wall clock's, never capped, so real-time fades keep pace after a stall.</summary>
     public static float UnscaledDeltaTime { get; private set; }
 
     /// <summary>Scaled game seconds since start.</summary>
     public static float GameTime { get; private set; }
 
-    /// <summary>Unscaled game seconds since start.</summary>
+    /// <summary>Unscaled seconds since start, the sum of <see cref="UnscaledDeltaTime"/>.</summary>
     public static float UnscaledTime { get; private set; }
 
     /// <summary>Real seconds since start-up; never capped, never scaled.</summary>
@@ -60,8 +60,8 @@ public static class Time
 
         InFrame = true;
         RealtimeSinceStartupDouble += realSeconds;
-        UnscaledDeltaTime = (float)Math.Min(realSeconds, MaximumDeltaTime);
-        DeltaTime = UnscaledDeltaTime * timeScale;
+        UnscaledDeltaTime = (float)realSeconds;
+        DeltaTime = (float)Math.Min(realSeconds, MaximumDeltaTime) * timeScale;
         UnscaledTime += UnscaledDeltaTime;
         GameTime += DeltaTime;
     }

@@ -112,7 +112,6 @@ public static class Tweens
 
     private static Tween Start(GameObject owner, string name, TweenTiming timing, Action<float> apply, Action land, Action? onComplete)
     {
-        TweenSystem.EnsureRunning();
         Stop(owner, name);
         var tween = new Tween(owner, name, timing, apply, land, onComplete);
         Running.Add(tween);

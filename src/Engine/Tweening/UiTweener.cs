@@ -139,7 +139,9 @@ public abstract class UiTweener : Component
             direction = -direction;
         }
 
-        if (Style == UiTweenStyle.Once && (factor >= 1f || factor <= 0f))
+        // Only the end it plays towards finishes it: a frame of no game time (time scale 0) leaves a forward play
+        // at its start bound, and that is not an end.
+        if (Style == UiTweenStyle.Once && (direction > 0f ? factor >= 1f : factor <= 0f))
         {
             factor = Math.Clamp(factor, 0f, 1f);
             Sample(factor);

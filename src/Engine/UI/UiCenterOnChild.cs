@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// <summary>
 /// Put on the object whose children a scroll view shows (a wrap content's, say): when a drag of the view ends,
 /// springs the content so the active child nearest the clip window's centre sits on it, counting the coast the
-/// release would have made, so a flick lands further on. <see cref="CenterOn"/> centres a given child.
+/// release would have made, so a flick lands further on. <see cref="CenterOn(Transform)"/> centres a given child.
 /// </summary>
 public sealed class UiCenterOnChild : Component
 {

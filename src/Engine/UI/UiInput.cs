@@ -66,15 +66,18 @@ public static class UiInput
         }
         else if (Pointer.Held && Pressed is not null)
         {
+            // The moves are taken into block locals, so an idle frame makes no closure.
             if (!dragging && Vector2.Distance(position, pressStart) > DragThreshold)
             {
                 dragging = true;
+                var moved = ToUi(position - pressStart);
                 Send<IUiDragHandler>(Pressed, h => h.OnDragStart());
-                Send<IUiDragHandler>(Pressed, h => h.OnDrag(ToUi(position - pressStart)));
+                Send<IUiDragHandler>(Pressed, h => h.OnDrag(moved));
             }
             else if (dragging && position != Pointer.PreviousPosition)
             {
-                Send<IUiDragHandler>(Pressed, h => h.OnDrag(ToUi(position - Pointer.PreviousPosition)));
+                var moved = ToUi(position - Pointer.PreviousPosition);
+                Send<IUiDragHandler>(Pressed, h => h.OnDrag(moved));
             }
         }
 
@@ -101,12 +104,15 @@ public static class UiInput
             var wheel = Pointer.Wheel;
             Send<IUiScrollHandler>(hit, h => h.OnScroll(wheel));
         }
+
+        Pointer.OverUi = IsPointerOverUi;
     }
 
     internal static void Reset()
     {
         Hovered = Pressed = null;
         dragging = false;
+        Pointer.OverUi = false;
     }
 
     /// <summary>A canvas movement as a UI movement (y up).</summary>

@@ -189,38 +189,51 @@ public sealed class UiLabel : UiWidget
             _ => (Height - block.Height) / 2f,
         };
         var effectColour = EffectColor.WithAlpha(EffectColor.A * Color.A);
-        var passes = EffectOffsets().Select(o => (Offset: o, Colour: effectColour)).Append((Offset: Vector2.Zero, Colour: Color));
-        foreach (var (offset, colour) in passes)
+        Span<Vector2> offsets = stackalloc Vector2[8];
+        var effects = EffectOffsets(offsets);
+        for (var p = 0; p < effects; p++)
         {
-            for (var i = 0; i < block.Lines.Count; i++)
+            DrawPass(context, quad, block, (scaleX, scale), top, offsets[p], effectColour);
+        }
+
+        DrawPass(context, quad, block, (scaleX, scale), top, Vector2.Zero, Color);
+    }
+
+    private void DrawPass(UiDrawContext context, UiQuad quad, TextBlock block, (float X, float Y) scale, float top, Vector2 offset, Color colour)
+    {
+        for (var i = 0; i < block.Lines.Count; i++)
+        {
+            var line = block.Lines[i];
+            var left = Alignment switch
             {
-                var line = block.Lines[i];
-                var left = Alignment switch
-                {
-                    UiTextAlignment.Left => 0f,
-                    UiTextAlignment.Right => Width - line.Width,
-                    _ => (Width - line.Width) / 2f,
-                };
-                foreach (var run in line.Runs)
-                {
-                    var at = quad.TopLeft + new Vector2((left + run.X) * scaleX, (top + (i * block.LineHeight) + run.Y) * scale) + offset;
-                    var command = DrawCommand.Label(run.Text, run.File.File, block.Size * scale, at, colour, spacingX * scaleX);
-                    context.Add(UiDrawContext.Turned(command, quad.Pivot, quad.Rotation));
-                }
+                UiTextAlignment.Left => 0f,
+                UiTextAlignment.Right => Width - line.Width,
+                _ => (Width - line.Width) / 2f,
+            };
+            for (var r = 0; r < line.Runs.Count; r++)
+            {
+                var run = line.Runs[r];
+                var at = quad.TopLeft + new Vector2((left + run.X) * scale.X, (top + (i * block.LineHeight) + run.Y) * scale.Y) + offset;
+                var command = DrawCommand.Label(run.Text, run.File.File, block.Size * scale.Y, at, colour, spacingX * scale.X);
+                context.Add(UiDrawContext.Turned(command, quad.Pivot, quad.Rotation));
             }
         }
     }
 
-    private Vector2[] EffectOffsets()
+    /// <summary>Writes the offsets of the effect's copies into <paramref name="offsets"/> (room for 8); returns how many.</summary>
+    private int EffectOffsets(Span<Vector2> offsets)
     {
         var d = EffectDistance;
-        return Effect switch
+        ReadOnlySpan<Vector2> all = [new(d.X, d.Y), new(-d.X, d.Y), new(d.X, -d.Y), new(-d.X, -d.Y), new(d.X, 0f), new(-d.X, 0f), new(0f, d.Y), new(0f, -d.Y)];
+        var count = Effect switch
         {
-            UiLabelEffect.Shadow => [new(d.X, d.Y)],
-            UiLabelEffect.Outline => [new(d.X, d.Y), new(-d.X, d.Y), new(d.X, -d.Y), new(-d.X, -d.Y)],
-            UiLabelEffect.Outline8 => [new(d.X, d.Y), new(-d.X, d.Y), new(d.X, -d.Y), new(-d.X, -d.Y), new(d.X, 0f), new(-d.X, 0f), new(0f, d.Y), new(0f, -d.Y)],
-            _ => [],
+            UiLabelEffect.Shadow => 1,
+            UiLabelEffect.Outline => 4,
+            UiLabelEffect.Outline8 => 8,
+            _ => 0,
         };
+        all[..count].CopyTo(offsets);
+        return count;
     }
 
     private void OnLanguageChanged()

@@ -6,15 +6,21 @@ namespace Engine.UI;
 /// <summary>
 /// Groups the widgets under it: they draw in the panel's depth band and, with clipping, only inside its clip
 /// region (centre and size in the panel's local space, moved by <see cref="ClipOffset"/>, which a scroll view
-/// shifts against its own movement so the window stays put while the content slides).
+/// shifts against its own movement so the window stays put while the content slides). A soft clip fades each whole
+/// widget by how far its centre lies into the softness band; the hard cut is the draw command's clip rectangle.
 /// </summary>
 public sealed class UiPanel : Component
 {
+    private int depth;
     private float alpha = 1f;
     private Vector2 clipOffset;
 
     /// <summary>Panels draw, and take hits, in ascending depth; widgets inside by their own depth.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => depth;
+        set => UiSystem.SetDepth(ref depth, value);
+    }
 
     public float Alpha
     {
@@ -90,20 +96,9 @@ public sealed class UiPanel : Component
         get
         {
             var corners = new Vector3[4];
-            GetWorldCorners(corners);
+            FillWorldCorners(corners);
             return corners;
         }
-    }
-
-    /// <summary>Writes the four <see cref="WorldCorners"/> into <paramref name="corners"/> without allocating.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        var r = FinalClipRegion;
-        float x0 = r.X - (r.Z / 2f), x1 = r.X + (r.Z / 2f), y0 = r.Y - (r.W / 2f), y1 = r.Y + (r.W / 2f);
-        corners[0] = Transform.TransformPoint(new Vector3(x0, y0, 0f));
-        corners[1] = Transform.TransformPoint(new Vector3(x0, y1, 0f));
-        corners[2] = Transform.TransformPoint(new Vector3(x1, y1, 0f));
-        corners[3] = Transform.TransformPoint(new Vector3(x1, y0, 0f));
     }
 
     /// <summary>The canvas rectangle this panel and every clipping panel above it let through; null when none clips.</summary>
@@ -117,7 +112,7 @@ public sealed class UiPanel : Component
                 return parent;
             }
 
-            var own = OwnCanvasClip();
+            var own = CanvasRegion();
             return parent is { } p ? own.Intersect(p) : own;
         }
     }
@@ -146,7 +141,7 @@ public sealed class UiPanel : Component
             return factor;
         }
 
-        var clip = OwnCanvasClip();
+        var clip = CanvasRegion();
         var scale = Transform.LossyScale;
         var (near, far) = FadeByExtent
             ? (new Vector2(canvasRect.XMax, canvasRect.YMax), new Vector2(canvasRect.X, canvasRect.Y))
@@ -154,6 +149,25 @@ public sealed class UiPanel : Component
         factor *= Edge(near.X - clip.X, clip.XMax - far.X, ClipSoftness.X * MathF.Abs(scale.X));
         factor *= Edge(near.Y - clip.Y, clip.YMax - far.Y, ClipSoftness.Y * MathF.Abs(scale.Y));
         return factor;
+    }
+
+    /// <summary>The clip region's corners in UI world space, in the order of <see cref="WorldCorners"/>.</summary>
+    private void FillWorldCorners(Span<Vector3> corners)
+    {
+        var r = FinalClipRegion;
+        float x0 = r.X - (r.Z / 2f), x1 = r.X + (r.Z / 2f), y0 = r.Y - (r.W / 2f), y1 = r.Y + (r.W / 2f);
+        corners[0] = Transform.TransformPoint(new Vector3(x0, y0, 0f));
+        corners[1] = Transform.TransformPoint(new Vector3(x0, y1, 0f));
+        corners[2] = Transform.TransformPoint(new Vector3(x1, y1, 0f));
+        corners[3] = Transform.TransformPoint(new Vector3(x1, y0, 0f));
+    }
+
+    /// <summary>The clip region on the canvas, worked out without a heap array (hit tests and drawing ask every frame).</summary>
+    private RectF CanvasRegion()
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        FillWorldCorners(corners);
+        return UiCamera.CanvasBounds(corners);
     }
 
     /// <summary>
@@ -172,13 +186,6 @@ public sealed class UiPanel : Component
         }
 
         return ConstrainRect(min, max, minArea, maxArea);
-    }
-
-    private RectF OwnCanvasClip()
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        GetWorldCorners(corners);
-        return UiCamera.CanvasBounds(corners);
     }
 
     internal static Vector2 ConstrainRect(Vector2 minRect, Vector2 maxRect, Vector2 minArea, Vector2 maxArea)

@@ -5,11 +5,15 @@ using Engine.World;
 
 namespace Engine.UI;
 
-/// <summary>Draws a texture from the sprite manifest: plain, 9-patch sliced, or partly filled.</summary>
+/// <summary>
+/// Draws a texture from the sprite manifest ("content/Sprites/manifest.json"): plain, 9-patch sliced by the
+/// manifest's borders, or partly filled horizontally, vertically or radially.
+/// </summary>
 public sealed class UiSprite : UiWidget
 {
     private string spriteName = string.Empty;
     private float fillAmount = 1f;
+    private ((Texture Texture, UiQuad Quad, float Amount, bool Invert, Color Color) Key, DrawCommand Command)? radial;
 
     public Texture? Texture { get; set; }
 
@@ -73,7 +77,7 @@ public sealed class UiSprite : UiWidget
             case UiSpriteType.Filled when FillDirection == UiFillDirection.Radial360:
                 if (fillAmount > 0f)
                 {
-                    context.Add(RadialFill.Build(Texture, quad, fillAmount, FillInvert, Color));
+                    context.Add(RadialCommand(Texture, quad));
                 }
 
                 break;
@@ -117,10 +121,10 @@ public sealed class UiSprite : UiWidget
         // Borders shrink together when the sprite is smaller than its frame.
         var fitX = Math.Min(1f, Width * density / Math.Max(b.Left + b.Right, 1e-3f));
         var fitY = Math.Min(1f, Height * density / Math.Max(b.Top + b.Bottom, 1e-3f));
-        float[] dx = [0f, b.Left * fitX * scale.X, quad.Size.X - (b.Right * fitX * scale.X), quad.Size.X];
-        float[] dy = [0f, b.Top * fitY * scale.Y, quad.Size.Y - (b.Bottom * fitY * scale.Y), quad.Size.Y];
-        float[] sx = [0f, b.Left, texture.Width - b.Right, texture.Width];
-        float[] sy = [0f, b.Top, texture.Height - b.Bottom, texture.Height];
+        ReadOnlySpan<float> dx = [0f, b.Left * fitX * scale.X, quad.Size.X - (b.Right * fitX * scale.X), quad.Size.X];
+        ReadOnlySpan<float> dy = [0f, b.Top * fitY * scale.Y, quad.Size.Y - (b.Bottom * fitY * scale.Y), quad.Size.Y];
+        ReadOnlySpan<float> sx = [0f, b.Left, texture.Width - b.Right, texture.Width];
+        ReadOnlySpan<float> sy = [0f, b.Top, texture.Height - b.Bottom, texture.Height];
         for (var row = 0; row < 3; row++)
         {
             for (var col = 0; col < 3; col++)
@@ -135,6 +139,18 @@ public sealed class UiSprite : UiWidget
                 context.Add(Piece(texture, quad, dest, source));
             }
         }
+    }
+
+    /// <summary>The fan of a radial fill, made again only when what it shows changed.</summary>
+    private DrawCommand RadialCommand(Texture texture, UiQuad quad)
+    {
+        var key = (texture, quad, fillAmount, FillInvert, Color);
+        if (radial is not { } cached || cached.Key != key)
+        {
+            radial = (key, RadialFill.Build(texture, quad, fillAmount, FillInvert, Color));
+        }
+
+        return radial.Value.Command;
     }
 
     private DrawCommand Piece(Texture texture, UiQuad quad, RectF dest, RectF source)

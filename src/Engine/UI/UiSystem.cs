@@ -1,57 +1,111 @@
-using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scene;
 
 namespace Engine.UI;
 
 /// <summary>
-/// Puts the UI into the frame: pointer events in the input phase, drawing in the draw phase. Both walk the
-/// active objects in hierarchy order and sort the widgets by panel depth, then widget depth, then that order.
+/// The UI's part of the frame. The frame's widget list (active widgets in hierarchy order, sorted by panel depth,
+/// then widget depth, then that order) is kept from frame to frame and rebuilt only when the scene's structure,
+/// an activation, an enable flag, a depth or an anchor changed. Anchors are laid out in their own step before the hit test
+/// and before drawing, so both see the edges of the same frame.
 /// </summary>
 public static class UiSystem
 {
-    /// <summary>Where UI hit tests run among the input systems; world input that defers to the UI runs later.</summary>
-    public const int InputOrder = 100;
+    private static readonly List<UiEntry> Entries = [];
+    private static readonly List<UiWidget> Anchored = [];
+    private static SceneRegistry? builtFor;
+    private static int builtVersion = -1;
+    private static bool listChanged;
 
-    private static readonly InputPhase Input = new();
-    private static readonly DrawPhase Draw = new();
-    private static bool registered;
-
-    /// <summary>Joins the frame; widgets call it when they are enabled, so nothing runs for a scene without UI.</summary>
-    public static void EnsureRunning()
-    {
-        if (registered)
-        {
-            return;
-        }
-
-        registered = true;
-        FrameSystems.Add(FramePhase.Input, Input, InputOrder);
-        FrameSystems.Add(FramePhase.Draw, Draw, order: 100);
-    }
-
-    /// <summary>The active widgets, bottom first, with anchors applied.</summary>
+    /// <summary>The active widgets, bottom first (anchors as of the frame's last layout step).</summary>
     public static IReadOnlyList<UiEntry> Collect()
     {
-        var entries = new List<UiEntry>();
-        var anchored = new List<UiWidget>();
-        foreach (var root in SceneRegistry.Current.Roots.ToArray())
+        var registry = SceneRegistry.Current;
+        if (registry != builtFor || registry.StructureVersion != builtVersion || listChanged)
         {
-            Walk(root, null, entries, anchored);
+            Rebuild(registry);
         }
 
-        foreach (var w in anchored)
+        return Entries;
+    }
+
+    /// <summary>Applies every anchor of the frame's widgets, in hierarchy order, so a parent's edges settle first.</summary>
+    public static void LayOutAnchors()
+    {
+        Collect();
+        foreach (var w in Anchored)
         {
             w.UpdateAnchor();
         }
-
-        entries.Sort(static (a, b) => a.PanelDepth != b.PanelDepth ? a.PanelDepth.CompareTo(b.PanelDepth)
-            : a.Widget.Depth != b.Widget.Depth ? a.Widget.Depth.CompareTo(b.Widget.Depth)
-            : a.Sequence.CompareTo(b.Sequence));
-        return entries;
     }
 
-    private static void Walk(GameObject go, UiPanel? panel, List<UiEntry> entries, List<UiWidget> anchored)
+    /// <summary>Sets a widget's or panel's depth; a change means the list must be sorted again.</summary>
+    internal static void SetDepth(ref int depth, int value)
+    {
+        if (depth != value)
+        {
+            depth = value;
+            NoteListChanged();
+        }
+    }
+
+    /// <summary>Something the list holds besides the scene's structure changed (a depth, an anchor): build it again.</summary>
+    internal static void NoteListChanged() => listChanged = true;
+
+    /// <summary>The input step: anchors, then hit tests and UI events.</summary>
+    internal static void HitTest()
+    {
+        LayOutAnchors();
+        UiInput.Tick();
+    }
+
+    /// <summary>The draw step: anchors as things moved during the frame, then every widget into the UI band.</summary>
+    internal static void Draw(DrawList list)
+    {
+        LayOutAnchors();
+        foreach (var e in Entries)
+        {
+            var quad = e.Widget.CanvasQuad;
+            var alpha = e.Widget.InheritedAlpha * (e.Panel?.SoftnessFactor(quad.Rect) ?? 1f);
+            if (alpha * e.Widget.Alpha <= 0f)
+            {
+                continue;
+            }
+
+            var context = new UiDrawContext(list, DrawList.UiLayer + e.PanelDepth, e.Widget.Depth, e.Panel?.CanvasClip, alpha);
+            e.Widget.Fill(context, quad);
+        }
+    }
+
+    internal static void Reset()
+    {
+        Entries.Clear();
+        Anchored.Clear();
+        builtFor = null;
+        builtVersion = -1;
+        listChanged = false;
+        UiInput.Reset();
+    }
+
+    private static void Rebuild(SceneRegistry registry)
+    {
+        Entries.Clear();
+        Anchored.Clear();
+        var roots = registry.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Walk(roots[i], null);
+        }
+
+        Entries.Sort(static (a, b) => a.PanelDepth != b.PanelDepth ? a.PanelDepth.CompareTo(b.PanelDepth)
+            : a.Widget.Depth != b.Widget.Depth ? a.Widget.Depth.CompareTo(b.Widget.Depth)
+            : a.Sequence.CompareTo(b.Sequence));
+        builtFor = registry;
+        builtVersion = registry.StructureVersion;
+        listChanged = false;
+    }
+
+    private static void Walk(GameObject go, UiPanel? panel)
     {
         if (!go.ActiveInHierarchy)
         {
@@ -64,57 +118,23 @@ public static class UiSystem
             panel = own;
         }
 
-        foreach (var c in go.Components)
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is UiWidget { IsActiveAndEnabled: true } w)
+            if (components[i] is UiWidget { IsActiveAndEnabled: true } w)
             {
-                entries.Add(new UiEntry(w, panel, entries.Count));
+                Entries.Add(new UiEntry(w, panel, Entries.Count));
                 if (w.Anchor is not null)
                 {
-                    anchored.Add(w);
+                    Anchored.Add(w);
                 }
             }
         }
 
-        foreach (var child in go.Transform.Children.ToArray())
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Walk(child.GameObject, panel, entries, anchored);
-        }
-    }
-
-    private sealed class InputPhase : IFrameSystem
-    {
-        public void Tick() => UiInput.Tick();
-
-        public void Reset() => UiInput.Reset();
-    }
-
-    private sealed class DrawPhase : IFrameSystem
-    {
-        public void Tick()
-        {
-            var list = EngineRuntime.Current?.DrawList;
-            if (list is null)
-            {
-                return;
-            }
-
-            foreach (var e in Collect())
-            {
-                var quad = e.Widget.CanvasQuad;
-                var alpha = e.Widget.InheritedAlpha * (e.Panel?.SoftnessFactor(quad.Rect) ?? 1f);
-                if (alpha * e.Widget.Alpha <= 0f)
-                {
-                    continue;
-                }
-
-                var context = new UiDrawContext(list, DrawList.UiLayer + e.PanelDepth, e.Widget.Depth, e.Panel?.CanvasClip, alpha);
-                e.Widget.Fill(context, quad);
-            }
-        }
-
-        public void Reset()
-        {
+            Walk(children[i].GameObject, panel);
         }
     }
 }

@@ -13,9 +13,15 @@ public abstract class UiWidget : Component
     private float height = 100f;
     private UiPivot pivot = UiPivot.Center;
     private Color color = Color.White;
+    private int depth;
+    private UiAnchor? anchor;
 
     /// <summary>Order inside the panel: higher draws later, on top, and takes hits first.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => depth;
+        set => UiSystem.SetDepth(ref depth, value);
+    }
 
     public float Width
     {
@@ -63,7 +69,15 @@ public abstract class UiWidget : Component
     public bool HitTarget { get; set; }
 
     /// <summary>Keeps the edges relative to a target; null for a free widget.</summary>
-    public UiAnchor? Anchor { get; set; }
+    public UiAnchor? Anchor
+    {
+        get => anchor;
+        set
+        {
+            anchor = value;
+            UiSystem.NoteListChanged();
+        }
+    }
 
     /// <summary>The nearest panel above, or null (then it draws at panel depth 0 without clipping).</summary>
     public UiPanel? Panel => GetComponentInParent<UiPanel>();
@@ -170,8 +184,6 @@ public abstract class UiWidget : Component
     protected virtual void OnGeometryChanged()
     {
     }
-
-    protected internal override void OnEnable() => UiSystem.EnsureRunning();
 
     private void Resize(float w, float h)
     {

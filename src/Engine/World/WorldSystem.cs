@@ -1,4 +1,4 @@
-using Engine.Hosting;
+using Engine.Rendering;
 
 namespace Engine.World;
 
@@ -6,22 +6,17 @@ namespace Engine.World;
 /// The world's frame work: in the draw phase every enabled camera draws the sprites it shows, far ones first.
 /// Also holds the live cameras, renderers and colliders, dropped when a host starts afresh.
 /// </summary>
-internal sealed class WorldSystem : IFrameSystem
+internal static class WorldSystem
 {
-    private static readonly WorldSystem Instance = new();
-
-    static WorldSystem() => FrameSystems.Add(FramePhase.Draw, Instance);
-
     public static List<SpriteRenderer> Renderers { get; } = [];
 
     public static List<Collider2D> Colliders { get; } = [];
 
     public static List<Camera> Cameras { get; } = [];
 
-    public void Tick()
+    public static void Draw(DrawList list)
     {
-        var list = EngineRuntime.Current?.DrawList;
-        if (list is null || Renderers.Count == 0)
+        if (Renderers.Count == 0)
         {
             return;
         }
@@ -40,7 +35,7 @@ internal sealed class WorldSystem : IFrameSystem
         }
     }
 
-    public void Reset()
+    public static void Reset()
     {
         Renderers.Clear();
         Colliders.Clear();

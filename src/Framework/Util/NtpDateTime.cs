@@ -6,8 +6,8 @@ using Engine.Timing;
 /// </summary>
 public class NtpDateTime : SingletonMB<NtpDateTime>
 {
-    /// <summary>The device's current local date-time.</summary>
-    public DateTime Now => Time.LocalNow;
+    /// <summary>The device's current local date-time; a source that asks elsewhere (a time server) overrides it.</summary>
+    public virtual DateTime Now => Time.LocalNow;
 
     /// <summary>Callers check this before they trust <see cref="Now"/>; the device clock is trusted from creation.</summary>
     public bool DateSynchronized { get; } = true;

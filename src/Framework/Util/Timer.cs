@@ -3,9 +3,9 @@ using Engine.Routines;
 using Engine.Timing;
 
 /// <summary>
-/// A one-shot delayed call counted in game time on the always-running task host. The counting routine reads the
-/// delay and the callback from the timer at every step, so a later <see cref="Play"/> retargets a routine still
-/// running.
+/// A one-shot delayed call counted in game time as an engine task, which outlives scene loads. The counting
+/// routine reads the delay and the callback from the timer at every step, so a later <see cref="Play"/> retargets
+/// a routine still running.
 /// </summary>
 public sealed class Timer
 {

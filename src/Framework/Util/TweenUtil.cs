@@ -1,4 +1,4 @@
-using Engine.Routines;
+using Engine.Scene;
 using Engine.Timing;
 using Engine.Tweening;
 

@@ -21,7 +21,10 @@ public sealed partial class GameManager : Component
 
     private static readonly Action NoAction = static () => { };
 
-    public static GameManager? instance { get; private set; }
+    private static GameManager? current;
+
+    /// <summary>The manager of the loaded main scene; null when none is loaded (or its scene is gone).</summary>
+    public static GameManager? instance => EngineObject.IsAlive(current) ? current : null;
 
     public int bundleVersion { get; set; } = BuildBundleVersion;
 
@@ -57,14 +60,14 @@ public sealed partial class GameManager : Component
     /// <summary>The start steps in the order they ran (their log names), for reading a start back.</summary>
     public List<string> startSteps { get; } = [];
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => current = this;
 
     protected override void OnDestroy()
     {
         Unsubscribe();
-        if (instance == this)
+        if (current == this)
         {
-            instance = null;
+            current = null;
         }
     }
 

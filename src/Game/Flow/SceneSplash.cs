@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Routines;
 using Engine.Scene;
 using Engine.UI;
@@ -88,6 +89,9 @@ public sealed class SceneSplash : Component
 
         panelAgreement.GameObject.SetActive(true);
         panelAgreement.Init(FlowAds_OnConfirmConsent);
+
+        // The question is the first thing the player can act on in a first start.
+        Application.Interactive = true;
     }
 
     public void FlowAds_OnConfirmConsent(bool confirm)

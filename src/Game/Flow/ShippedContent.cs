@@ -41,6 +41,26 @@ public static class ShippedContent
         return null;
     }
 
+    /// <summary>
+    /// Reads the puzzle file now, so that one that does not read or holds no packs stops start-up before anything is
+    /// saved; the manager's start then finds it loaded. The message naming the file, or null when it reads.
+    /// </summary>
+    public static string? LoadPuzzleFile()
+    {
+        try
+        {
+            TablePuzzle.instance.Init(PuzzleFile, GameManager.BuildBundleVersion != UserStorage.BundleVersion);
+        }
+        catch (PuzzleDatabaseException e)
+        {
+            return $"The game's content is damaged: '{PuzzleFile}' in '{Folders.Content}' does not read ({e.InnerException?.Message ?? e.Message}). Reinstall the game; your saves were not touched.";
+        }
+
+        return TablePuzzle.instance.PackCount > 0
+            ? null
+            : $"The game's content is damaged: '{PuzzleFile}' in '{Folders.Content}' holds no puzzles. Reinstall the game; your saves were not touched.";
+    }
+
     /// <summary>A table needs a row under its header, a text file more than empty braces, the puzzle file any bytes.</summary>
     private static bool HoldsSomething(string file, string path)
     {

@@ -50,14 +50,14 @@ public sealed class PanelAgreement : Component
     public static PanelAgreement Create(Transform parent)
     {
         var root = new GameObject("PanelAgreement", parent);
-        var card = UiParts.Card(root.Transform, "Consent_Title", 640f);
+        var card = UiParts.Card(root.Transform, "Consent_Title", 580f);
         card.Panel.Depth = 20;
         var dialog = root.AddComponent<PanelAgreement>();
         (dialog.widGA, dialog.btnGA_Y, dialog.btnGA_N) = Variant(card, "widGA", "Consent_Body_GDPR", "Consent_Yes", "Consent_No");
         (dialog.widGX, dialog.btnGX_Y, dialog.btnGX_N) = Variant(card, "widGX", "Consent_Body_GDPR", "Consent_Yes", "Consent_No");
         (dialog.widXA, dialog.btnXA_Y, dialog.btnXA_N) = Variant(card, "widXA", "Consent_Body_Other", "Button_Ok", "Consent_Later");
         (dialog.widXX, dialog.btnXX_Y, dialog.btnXX_N) = Variant(card, "widXX", "Consent_Body_Other", "Button_Ok", "Consent_Later");
-        var link = UiParts.Label(card.Card.Transform, "BtnPrivacyPolicy", "Consent_Privacy", new Vector2(0f, -120f), new Vector2(360f, 48f), 28, 2);
+        var link = UiParts.Label(card.Card.Transform, "BtnPrivacyPolicy", "Consent_Privacy", new Vector2(0f, -95f), new Vector2(360f, 48f), 28, 2);
         link.Color = GamePalette.Sky;
         dialog.btnPrivacyPolicy = link.GameObject.AddComponent<UiButton>();
         root.SetActive(false);
@@ -92,7 +92,7 @@ public sealed class PanelAgreement : Component
     private static (GameObject Group, UiButton Yes, UiButton No) Variant(PopupCard card, string name, string bodyKey, string yesKey, string noKey)
     {
         var group = UiParts.Group(card.Card.Transform, name);
-        UiParts.Label(group.Transform, "Message", bodyKey, new Vector2(0f, 90f), new Vector2(520f, 230f), 30, 2);
+        UiParts.Label(group.Transform, "Message", bodyKey, new Vector2(0f, 80f), new Vector2(520f, 220f), 32, 2);
         var size = new Vector2(240f, 96f);
         var no = UiParts.Pill(group.Transform, "BtnNo", PillColor.Grey, noKey, new Vector2(-135f, card.ButtonRow), size, 2, static () => { });
         var yes = UiParts.Pill(group.Transform, "BtnYes", PillColor.Mint, yesKey, new Vector2(135f, card.ButtonRow), size, 2, static () => { });

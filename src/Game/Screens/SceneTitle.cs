@@ -1,11 +1,15 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Scene;
 using Engine.UI;
 using Game.Screens;
 using Game.Views.Ui;
 using Zelbo;
 
-/// <summary>The title screen: the game's name and the Play button, which opens the first stage of the first pack.</summary>
+/// <summary>
+/// The title screen: the game's name and the Play button, which opens the first stage of the first pack. The player can
+/// act on it once the fade that brought it has closed.
+/// </summary>
 public sealed class SceneTitle : GameScreen
 {
     public UiButton? btnPlay { get; private set; }
@@ -25,6 +29,15 @@ public sealed class SceneTitle : GameScreen
     }
 
     public override SceneType GetSceneType() => SceneType.title;
+
+    /// <summary>The title can be played once the fade that brought it has closed.</summary>
+    public override void OnGameEvent(GameEventType e, object param)
+    {
+        if (e == GameEventType.ClosePanel && param is PopupType.transition)
+        {
+            Application.Interactive = true;
+        }
+    }
 
     /// <summary>The first stage of the first home pack.</summary>
     public void OnClick_Play()

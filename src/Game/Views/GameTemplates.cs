@@ -3,6 +3,9 @@ using System.Text.RegularExpressions;
 using Engine.Content;
 using Engine.Diagnostics;
 using Engine.Scene;
+using Game.Views.Board;
+using Game.Views.Cat;
+using Game.Views.Panels;
 
 namespace Game.Views;
 

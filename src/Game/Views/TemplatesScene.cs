@@ -3,6 +3,9 @@ using Engine.Animation;
 using Engine.Content;
 using Engine.Scene;
 using Engine.World;
+using Game.Views.Board;
+using Game.Views.Cat;
+using Game.Views.Panels;
 
 namespace Game.Views;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Content;
 using Engine.Scene;
 using Engine.World;
+using Game.Views.Board;
 
 namespace Game.Views;
 

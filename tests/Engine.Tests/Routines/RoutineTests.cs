@@ -143,7 +143,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void DisablingOwner_StopsItsRoutines_ByNameStopsOnlyThatOne()
+    public void DeactivatingTheOwnersObject_StopsItsRoutines_ByNameStopsOnlyThatOne()
     {
         var a = owner.StartRoutine(Record(null, null, null), "a");
         var b = owner.StartRoutine(Record(null, null, null), "b");
@@ -152,8 +152,122 @@ public class RoutineTests
         Assert.True(a.IsDone);
         Assert.False(b.IsDone);
 
-        owner.Enabled = false;
+        owner.GameObject.SetActive(false);
         Assert.True(b.IsDone);
+    }
+
+    public static TheoryData<string, bool> Endings => new()
+    {
+        { "component disabled", false },
+        { "object deactivated", true },
+        { "parent deactivated", true },
+        { "component destroyed", true },
+        { "object destroyed", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void ARoutine_EndsWithItsObject_NotWithItsComponentsEnabledFlag(string what, bool stops)
+    {
+        var parent = new GameObject("parent");
+        owner.Transform.SetParent(parent.Transform);
+        var r = owner.StartRoutine(Record(null, null, null, null));
+        host.RunFrames(1);
+
+        switch (what)
+        {
+            case "component disabled": owner.Enabled = false; break;
+            case "object deactivated": owner.GameObject.SetActive(false); break;
+            case "parent deactivated": parent.SetActive(false); break;
+            case "component destroyed": GameObject.Destroy(owner); break;
+            default: GameObject.Destroy(owner.GameObject); break;
+        }
+
+        host.RunFrames(2);
+        if (!owner.IsDestroyed)
+        {
+            owner.Enabled = true;
+            parent.SetActive(true);
+            owner.GameObject.SetActive(true);
+        }
+
+        host.RunFrames(2);
+
+        // Four waits: a routine that went on has all five entries; a stopped one never resumes.
+        Assert.True(r.IsDone);
+        Assert.Equal(stops ? 2 : 5, journal.Count);
+    }
+
+    [Fact]
+    public void StartingOnADisabledComponentOfAnActiveObject_Runs_OnAnInactiveObject_IsRefused()
+    {
+        owner.Enabled = false;
+        var running = owner.StartRoutine(Record([null]));
+        var sleeper = new GameObject("sleeper");
+        var asleep = sleeper.AddComponent<Host>();
+        sleeper.SetActive(false);
+        using var log = new Diagnostics.LogCapture();
+
+        var refused = asleep.StartRoutine(Record([null]));
+        host.RunFrames(1);
+
+        Assert.True(running.IsDone);
+        Assert.True(refused.IsDone);
+        Assert.Equal(["begin@0", "after@0"], journal);
+        Assert.Contains(log.Warnings, w => w.Contains("'sleeper' is inactive", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string> Starters => ["update", "start", "input"];
+
+    [Theory]
+    [MemberData(nameof(Starters))]
+    public void APolledWait_IsAskedOncePerFrame_WhereverItsRoutineStarted(string from)
+    {
+        var polls = new List<int>();
+        var starter = owner.GameObject.AddComponent<Starter>();
+        starter.Begin = () => owner.StartRoutine(Polled());
+        switch (from)
+        {
+            case "update": starter.OnUpdate = true; break;
+            case "start": starter.OnStart = true; break;
+            default:
+                Engine.Input.Gestures.TouchStart += _ => starter.Begin();
+                host.Input.PointerDown = true;
+                break;
+        }
+
+        host.RunFrames(4);
+
+        Assert.Equal([0, 1, 2, 3], polls);
+
+        IEnumerator Polled()
+        {
+            yield return new WaitUntil(() =>
+            {
+                polls.Add(Time.FrameCount);
+                return false;
+            });
+        }
+    }
+
+    [Fact]
+    public void ACountingWait_StartedFromAnUpdate_TakesOneFramePerCount()
+    {
+        var starter = owner.GameObject.AddComponent<Starter>();
+        var asked = 0;
+        Routine? r = null;
+        starter.Begin = () => r = owner.StartRoutine(Counted());
+        starter.OnUpdate = true;
+
+        host.RunFrames(3);
+        Assert.False(r!.IsDone);
+        host.RunFrames(1);
+        Assert.True(r.IsDone);
+
+        IEnumerator Counted()
+        {
+            yield return new WaitWhile(() => ++asked < 4);
+        }
     }
 
     [Fact]
@@ -273,6 +387,33 @@ public class RoutineTests
         public int Ticks { get; private set; }
 
         public void Tick() => Ticks++;
+    }
+
+    /// <summary>Starts a routine once, from its first Update or from its Start.</summary>
+    private sealed class Starter : Component
+    {
+        public Action Begin { get; set; } = () => { };
+
+        public bool OnUpdate { get; set; }
+
+        public bool OnStart { get; set; }
+
+        protected internal override void Start()
+        {
+            if (OnStart)
+            {
+                Begin();
+            }
+        }
+
+        protected internal override void Update()
+        {
+            if (OnUpdate)
+            {
+                OnUpdate = false;
+                Begin();
+            }
+        }
     }
 
     private sealed class DrawProbe : IFrameSystem

@@ -110,7 +110,7 @@ public sealed class SqlitePrefsStoreTests : IDisposable
     [Fact]
     public void Open_DamagedTwice_KeepsBothCopies()
     {
-        Time.WallClock = new FixedClock(new DateTimeOffset(2025, 3, 4, 5, 6, 7, TimeSpan.Zero));
+        Time.WallClock = new FakeClock(new DateTimeOffset(2025, 3, 4, 5, 6, 7, TimeSpan.Zero));
         try
         {
             File.WriteAllText(DbPath, "first damage, long enough to be read as a header......................................................");
@@ -210,17 +210,13 @@ public sealed class SqlitePrefsStoreTests : IDisposable
     private void ExecuteRaw(string sql)
     {
         using var connection = RawConnection();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
+        connection.Execute(sql);
     }
 
     private object? ReadRaw(string sql)
     {
         using var connection = RawConnection();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
+        return connection.Scalar(sql);
     }
 
     private SqliteConnection RawConnection()
@@ -228,10 +224,5 @@ public sealed class SqlitePrefsStoreTests : IDisposable
         var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False");
         connection.Open();
         return connection;
-    }
-
-    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
     }
 }

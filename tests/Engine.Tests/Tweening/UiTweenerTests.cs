@@ -126,4 +126,32 @@ public sealed class UiTweenerTests
         Assert.Equal(0f, go.GetComponent<Engine.UI.UiSprite>()!.Alpha, 3);
         Assert.False(fade.Enabled);
     }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 100f)]
+    public void OnGameTime_AtTimeScaleZero_HoldsAtItsStart_AndFinishesOnlyOnceTimeMoves(bool forward, float start)
+    {
+        if (!forward)
+        {
+            tween.SkipToEnd();
+            finished = 0;
+        }
+
+        Engine.Timing.Time.TimeScale = 0f;
+        tween.IgnoreTimeScale = false;
+        tween.Play(forward);
+
+        driver.Frames(20);
+        Assert.Equal(start, X, 3);
+        Assert.True(tween.Enabled);
+        Assert.Equal(0, finished);
+
+        Engine.Timing.Time.TimeScale = 1f;
+        driver.Frames(9);
+        Assert.Equal(0, finished);
+        driver.Frames(1);
+        Assert.Equal(100f - start, X, 3);
+        Assert.Equal(1, finished);
+    }
 }

@@ -30,15 +30,7 @@ public sealed class UiScene
     }
 
     public static T Widget<T>(string name, Transform parent, Vector2 position, Vector2 size, int depth = 0)
-        where T : UiWidget, new()
-    {
-        var go = new GameObject(name, parent);
-        go.Transform.LocalPosition = new Vector3(position, 0f);
-        var w = go.AddComponent<T>();
-        w.Size = size;
-        w.Depth = depth;
-        return w;
-    }
+        where T : UiWidget, new() => UiBuild.Widget<T>(parent, name, position, size, depth);
 
     public static UiButton Button(string name, Transform parent, Vector2 position, Vector2 size, int depth = 0)
     {

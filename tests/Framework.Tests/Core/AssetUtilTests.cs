@@ -4,7 +4,6 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Meshes;
 using Engine.Scene;
-using Engine.Tests;
 using Zelbo;
 
 namespace Framework.Tests.Core;

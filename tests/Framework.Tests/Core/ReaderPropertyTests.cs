@@ -1,5 +1,4 @@
 using CsCheck;
-using Engine.Tests;
 using Framework.Tests.Support;
 using Zelbo.CSV;
 

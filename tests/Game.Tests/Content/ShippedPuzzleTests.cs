@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
-using Game.Tests.Content.Support;
+using Engine.Storage;
+using Game.Data.Tables;
+using Microsoft.Data.Sqlite;
+using TestSupport.Puzzles;
 using Zelbo;
 
 namespace Game.Tests.Content;
@@ -25,6 +28,16 @@ public class ShippedPuzzleTests
     {
         Assert.Equal([540, 120, 1095], new[] { "puzzles", "puzzles_hard", "puzzles_daily" }.Select(t => Db.RowIds[t].Length));
         Assert.All(Db.RowIds, table => Assert.Equal(Enumerable.Range(1, table.Value.Length).Select(i => (long)i), table.Value));
+    }
+
+    [Fact]
+    public void Tables_AreTheOnesTheGamesLayoutCreates()
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(RepoPaths.Content, PuzzleFileSchema.FileName), Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+
+        Assert.All(PuzzleFileSchema.Tables, t => Assert.Equal(t.Create(), connection.Scalar("SELECT sql FROM sqlite_master WHERE type = 'table' AND name = $name", ("$name", t.Name))));
+        Assert.Equal((long)PuzzleFileSchema.Tables.Count, connection.Scalar("SELECT count(*) FROM sqlite_master"));
     }
 
     [Fact]

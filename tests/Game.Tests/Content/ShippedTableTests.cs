@@ -4,7 +4,7 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Storage;
 using Engine.Text;
-using Game.Tests.Content.Support;
+using TestSupport.Puzzles;
 using Zelbo;
 
 namespace Game.Tests.Content;

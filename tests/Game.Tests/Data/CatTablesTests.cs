@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Engine.Tests;
 
 namespace Game.Tests.Data;
 

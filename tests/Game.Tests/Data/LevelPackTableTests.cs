@@ -1,6 +1,5 @@
 using Engine.Diagnostics;
 using Engine.Hosting;
-using Engine.Tests;
 using Zelbo;
 
 namespace Game.Tests.Data;

@@ -1,8 +1,6 @@
 using Engine.Content;
 using Engine.Hosting;
 using Engine.Storage;
-using Engine.Tests;
-using Framework.Tests.Support;
 
 namespace Game.Tests.Data;
 

@@ -1,4 +1,3 @@
-using Engine.Tests;
 
 namespace Game.Tests.Data;
 

@@ -1,6 +1,5 @@
 using Engine.Diagnostics;
 using Engine.Hosting;
-using Engine.Tests;
 
 namespace Game.Tests.Data;
 

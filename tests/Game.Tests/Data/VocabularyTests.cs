@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Text;
 using Engine.Diagnostics;
 using Engine.Hosting;
-using Engine.Tests;
 using Zelbo;
 
 namespace Game.Tests.Data;

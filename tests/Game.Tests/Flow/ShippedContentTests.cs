@@ -1,5 +1,5 @@
 using Engine.Storage;
-using Engine.Tests;
+using TestSupport;
 using Game.Flow;
 
 namespace Game.Tests.Flow;

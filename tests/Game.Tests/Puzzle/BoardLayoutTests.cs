@@ -1,5 +1,5 @@
 using CsCheck;
-using PawSlide.Bench.Shared;
+using TestSupport.Puzzles;
 using Zelbo;
 using static Game.Tests.PuzzlePlay.SolverFixtures;
 

@@ -1,4 +1,4 @@
-using PawSlide.Bench.Shared;
+using TestSupport.Puzzles;
 using Zelbo;
 using static BlockOrientation.Orientation;
 

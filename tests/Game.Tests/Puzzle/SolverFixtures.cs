@@ -1,6 +1,6 @@
 using System.Globalization;
 using CsCheck;
-using PawSlide.Bench.Shared;
+using TestSupport.Puzzles;
 using Zelbo;
 
 namespace Game.Tests.PuzzlePlay;

@@ -2,7 +2,7 @@ using System.Collections;
 using CsCheck;
 using Engine.Diagnostics;
 using Engine.Timing;
-using PawSlide.Bench.Shared;
+using TestSupport.Puzzles;
 using Zelbo;
 using static Game.Tests.PuzzlePlay.SolverFixtures;
 

@@ -135,6 +135,38 @@ public sealed class SmallWidgetTests : IDisposable
         Assert.Equal(new Vector3(0f, 0f, 0f), belt.Transform.LocalPosition);
     }
 
+    [Fact]
+    public void A_touch_that_slides_onto_a_collider_makes_it_the_target_there_and_only_then_starts()
+    {
+        Engine.World.Camera.CreateUi();
+        var sticker = new GameObject("Sticker") { Layer = Engine.World.Camera.UiObjectLayer };
+        sticker.Transform.LocalPosition = new Vector3(100f, 0f, 0f);
+        var collider = sticker.AddComponent<Engine.World.BoxCollider2D>();
+        collider.Size = new Vector2(80f, 80f);
+        var router = ColliderTouchChecker.instance;
+        var starts = 0;
+        var downs = 0;
+        router.AddListener_TouchStart(collider, _ => starts++);
+        router.AddListener_TouchDown(collider, _ => downs++);
+
+        host.Input.Pointer = new Vector2(300f, 640f);
+        host.Input.PointerDown = true;
+        host.RunFrames(2);
+        Assert.Null(router.touchTarget);
+
+        host.Input.Pointer = new Vector2(460f, 640f);
+        host.RunFrames(1);
+        Assert.Same(collider, router.touchTarget);
+        Assert.Equal((1, 0), (starts, downs));
+
+        host.RunFrames(3);
+        Assert.Equal((1, 3), (starts, downs));
+
+        host.Input.PointerDown = false;
+        host.RunFrames(1);
+        Assert.Null(router.touchTarget);
+    }
+
     private static (CustomToggle Toggle, GameObject On, GameObject Off) Toggle()
     {
         var go = new GameObject("Toggle");

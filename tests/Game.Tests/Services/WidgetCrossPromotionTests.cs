@@ -6,9 +6,8 @@ using Engine.Scene;
 using Engine.Storage;
 using Engine.Testing;
 using Engine.UI;
-using Framework.Tests.Core.Web;
-using Framework.Tests.Support;
 using Game.Services;
+using TestSupport.Web;
 using Zelbo;
 
 namespace Game.Tests.Services;

@@ -1,6 +1,6 @@
 using ArtForge.Core;
 using SkiaSharp;
-using EyeShape = Game.Views.EyeShape;
+using EyeShape = Game.Views.Cat.EyeShape;
 
 namespace ArtForge.Cats;
 

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using EyeShape = Game.Views.EyeShape;
+using EyeShape = Game.Views.Cat.EyeShape;
 
 namespace ArtForge.Cats;
 

@@ -1,3 +1,5 @@
+using Engine.Files;
+
 namespace ArtForge.Core;
 
 /// <summary>Writes the whole sprite set and its manifest under a content folder, or checks that folder against it.</summary>
@@ -12,8 +14,7 @@ public static class Forge
         }
 
         var manifest = Path.Combine(contentRoot, Manifest.FileName);
-        Directory.CreateDirectory(Path.GetDirectoryName(manifest)!);
-        File.WriteAllText(manifest, Manifest.Write(sprites));
+        File.WriteAllText(ParentFolder.Ensure(manifest), Manifest.Write(sprites));
     }
 
     /// <summary>Writes the sprites' PNG files only.</summary>
@@ -22,8 +23,7 @@ public static class Forge
         Parallel.ForEach(sprites, sprite =>
         {
             var file = FileOf(contentRoot, sprite);
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, Renderer.PngBytes(sprite));
+            File.WriteAllBytes(ParentFolder.Ensure(file), Renderer.PngBytes(sprite));
         });
     }
 

@@ -156,7 +156,7 @@ public static class UiGalleryScene
 
     private static UiLabel Label(Transform parent, string name, Vector2 at, Vector2 size, int fontSize, string font, int depth = 1)
     {
-        var label = Widget<UiLabel>(parent, name, at, size, depth);
+        var label = UiBuild.Widget<UiLabel>(parent, name, at, size, depth);
         label.FontPath = font;
         label.FontSize = fontSize;
         return label;
@@ -171,19 +171,8 @@ public static class UiGalleryScene
 
     private static UiSprite Sprite(Transform parent, string name, Vector2 at, Vector2 size, string sprite, int depth)
     {
-        var s = Widget<UiSprite>(parent, name, at, size, depth);
+        var s = UiBuild.Widget<UiSprite>(parent, name, at, size, depth);
         s.SpriteName = sprite;
         return s;
-    }
-
-    private static T Widget<T>(Transform parent, string name, Vector2 at, Vector2 size, int depth)
-        where T : UiWidget, new()
-    {
-        var go = new GameObject(name, parent);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        var w = go.AddComponent<T>();
-        w.Size = size;
-        w.Depth = depth;
-        return w;
     }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using Engine.Diagnostics;
+using Engine.Files;
 using Engine.Storage;
 
 namespace Zelbo;
@@ -19,7 +20,7 @@ internal static class FileStore
     /// </summary>
     internal static string? Resolve(string root, string name, string owner, string operation)
     {
-        var full = Path.IsPathRooted(name ?? string.Empty) ? Inside(root, name!) : Folders.Confine(root, name ?? string.Empty);
+        var full = Folders.Confine(root, name ?? string.Empty, allowAbsolute: true);
         if (full is null)
         {
             Log.Error($"[ZELBO::{owner}] {operation}:: refused a name outside its folder: \"{name}\"");
@@ -34,9 +35,9 @@ internal static class FileStore
         var temporary = full + ".tmp-" + Guid.NewGuid().ToString("N");
         try
         {
-            if (createFolder && Path.GetDirectoryName(full) is { Length: > 0 } folder)
+            if (createFolder)
             {
-                Directory.CreateDirectory(folder);
+                ParentFolder.Ensure(full);
             }
 
             File.WriteAllBytes(temporary, content);
@@ -134,18 +135,6 @@ internal static class FileStore
     internal static T? ReadNamed<T>(string root, string name, string owner, string operation, Func<string, T> read)
         where T : class =>
         Resolve(root, name, owner, operation) is { } full && File.Exists(full) ? read(full) : null;
-
-    private static string? Inside(string root, string absolute)
-    {
-        if (absolute.Contains('\0'))
-        {
-            return null;
-        }
-
-        var rootFull = Path.GetFullPath(root);
-        var prefix = rootFull.EndsWith(Path.DirectorySeparatorChar) ? rootFull : rootFull + Path.DirectorySeparatorChar;
-        return Path.GetFullPath(absolute).StartsWith(prefix, StringComparison.Ordinal) ? absolute : null;
-    }
 
     private static void TryDelete(string file)
     {

@@ -3,7 +3,7 @@ using Engine.Routines;
 
 namespace Zelbo;
 
-/// <summary>Delayed calls on the always-running task host; stopping the returned task before the delay is over cancels the call.</summary>
+/// <summary>Delayed calls run as engine tasks, which outlive scene loads; stopping the returned task before the delay is over cancels the call.</summary>
 public static class TaskUtil
 {
     public static EngineTask DelayCall(float delay, Action action, bool realtime = false) =>

@@ -32,14 +32,14 @@ internal static class ServiceUi
 
     public static UiSprite Box(Transform parent, string name, Vector2 at, Vector2 size, Color color, int depth)
     {
-        var box = Widget<UiSprite>(parent, name, at, size, depth);
+        var box = UiBuild.Widget<UiSprite>(parent, name, at, size, depth);
         box.Color = color;
         return box;
     }
 
     public static UiLabel Label(Transform parent, string name, Vector2 at, Vector2 size, int fontSize, Color color, int depth, bool header = false)
     {
-        var label = Widget<UiLabel>(parent, name, at, size, depth);
+        var label = UiBuild.Widget<UiLabel>(parent, name, at, size, depth);
         label.FontPath = header ? LanguageFonts.HeaderReference : LanguageFonts.NormalReference;
         label.FontSize = fontSize;
         label.Color = color;
@@ -65,16 +65,5 @@ internal static class ServiceUi
         blocker.Color = dim;
         blocker.Depth = depth;
         return blocker;
-    }
-
-    private static T Widget<T>(Transform parent, string name, Vector2 at, Vector2 size, int depth)
-        where T : UiWidget, new()
-    {
-        var go = new GameObject(name, parent);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        var widget = go.AddComponent<T>();
-        widget.Size = size;
-        widget.Depth = depth;
-        return widget;
     }
 }

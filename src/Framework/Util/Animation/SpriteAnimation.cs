@@ -6,8 +6,8 @@ namespace Zelbo;
 
 /// <summary>
 /// Shows a list of sprites one after another on a sprite renderer, at a frame rate or at each frame's own duration,
-/// looping or once. A frame time that is not above zero (a zero frame duration, a speed of zero or below) stands
-/// the animation still rather than spinning through frames.
+/// looping or once. A frame of no length (or a negative one) is passed over at once; the animation stands still
+/// only where its frames could never use up any time: no frame longer than zero, or a speed of zero or below.
 /// </summary>
 public sealed class SpriteAnimation : Component
 {
@@ -171,7 +171,7 @@ public sealed class SpriteAnimation : Component
                 frameTime = FrameDuration(idx);
             }
 
-            if (!isPlaying || !Advances)
+            if (!isPlaying)
             {
                 return;
             }
@@ -182,9 +182,10 @@ public sealed class SpriteAnimation : Component
 
     private float RateFrameTime => 1f / fps / speed;
 
-    private bool Advances => speed > 0f && frameTime > 0f && float.IsFinite(frameTime);
+    /// <summary>Whether a pass through the frames uses up time, so the frame loop of an update always ends.</summary>
+    private bool Advances => speed > 0f && (useFrameDuration ? frames.Exists(f => f.duration > 0f) : float.IsFinite(RateFrameTime));
 
-    private float FrameDuration(int index) => frames[index].duration / speed;
+    private float FrameDuration(int index) => Math.Max(frames[index].duration, 0f) / speed;
 
     private void Show(int index) => sprTarget!.Sprite = frames[index].frame;
 }

@@ -1,4 +1,4 @@
-using Engine.World;
+using Engine.Content;
 
 namespace Zelbo;
 

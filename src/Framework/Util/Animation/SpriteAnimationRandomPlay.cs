@@ -4,7 +4,10 @@ using Engine.World;
 
 namespace Zelbo;
 
-/// <summary>Replays a sprite animation after random pauses, optionally hiding it in between.</summary>
+/// <summary>
+/// Replays a sprite animation after random pauses, optionally hiding it in between. Each enable starts over (so a
+/// pooled or re-shown view keeps playing); only destruction cancels the pending replay for good.
+/// </summary>
 public sealed class SpriteAnimationRandomPlay : Component
 {
     public SpriteAnimation? anim;
@@ -14,6 +17,9 @@ public sealed class SpriteAnimationRandomPlay : Component
     public bool disableOnEnd;
 
     private EngineTask? delayCall;
+
+    // Set while this player shows the animation, whose object may be its own: that enable is no start-over.
+    private bool showing;
 
     public SpriteAnimation? spriteAnimation => anim;
 
@@ -27,12 +33,20 @@ public sealed class SpriteAnimationRandomPlay : Component
 
     protected override void Awake()
     {
-        if (anim is null)
+        if (anim is not null)
+        {
+            anim.onComplete += OnAnimationEnd;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (anim is null || showing)
         {
             return;
         }
 
-        anim.onComplete += OnAnimationEnd;
+        KillDelayCall();
         if (startDelay > 0f)
         {
             if (disableOnEnd)
@@ -47,8 +61,6 @@ public sealed class SpriteAnimationRandomPlay : Component
             ShowAndPlay();
         }
     }
-
-    protected override void OnDisable() => KillDelayCall();
 
     protected override void OnDestroy()
     {
@@ -70,14 +82,22 @@ public sealed class SpriteAnimationRandomPlay : Component
     private void ShowAndPlay()
     {
         delayCall = null;
-        if (anim is null)
+        if (anim is null || IsDestroyed)
         {
             return;
         }
 
         if (disableOnEnd)
         {
-            anim.Show();
+            showing = true;
+            try
+            {
+                anim.Show();
+            }
+            finally
+            {
+                showing = false;
+            }
         }
 
         anim.Play();

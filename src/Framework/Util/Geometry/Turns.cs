@@ -28,7 +28,7 @@ internal static class Turns
 
     public static float Positive(float degrees) => (degrees + 720f) % 360f;
 
-    /// <summary>0 north (z above), 2 south, 1 east, 3 west of <paramref name="towards"/> on the x-z grid; -1 off both lines.</summary>
+    /// <summary>0 north (z above), 2 south, 1 east, 3 west of the point (<paramref name="towardsX"/>, <paramref name="towardsZ"/>) on the x-z grid; -1 off both lines.</summary>
     public static int PositionDirection(float x, float z, float towardsX, float towardsZ)
     {
         if (x == towardsX)

@@ -1,3 +1,5 @@
+using Engine.Storage;
+using Game.Data.Tables;
 using Microsoft.Data.Sqlite;
 using Zelbo;
 
@@ -23,31 +25,36 @@ internal sealed class PuzzleDatabase
         var database = new PuzzleDatabase();
         using var connection = new SqliteConnection(connectionString);
         connection.Open();
-        ReadRows(connection, "SELECT *FROM puzzles", 6, row =>
+        var stages = PuzzleFileSchema.Puzzles;
+        ReadRows(connection, stages, row =>
         {
-            if (row.GetInt32(4) != 0)
+            if (row.GetInt32(stages.PuzzleId.Position) != 0)
             {
-                database.AddPuzzle(row, row.GetString(3));
+                database.AddPuzzle(row, stages, row.GetString(stages.Board.Position));
             }
         });
-        ReadRows(connection, "SELECT *FROM puzzles_daily", 7, row =>
+        var daily = PuzzleFileSchema.Daily;
+        ReadRows(connection, daily, row =>
         {
-            var day = row.GetInt32(1);
+            var day = row.GetInt32(daily.Day.Position);
             database.DailyMaxDay = Math.Max(database.DailyMaxDay, day);
             if (day <= DailyWindow || (day >= playDays && day <= Math.Max(playDays, 1) + DailyWindow))
             {
-                var rewardType = TablePuzzle.DailyPuzzleInfo.ConvertRewardType(row.GetString(5));
-                Append(database.DailyPuzzles, day, new TablePuzzle.DailyPuzzleInfo(row.GetInt32(2), rewardType, row.GetInt32(6), row.GetString(3)));
+                var rewardType = TablePuzzle.DailyPuzzleInfo.ConvertRewardType(row.GetString(daily.RewardType.Position));
+                var entry = new TablePuzzle.DailyPuzzleInfo(row.GetInt32(daily.MinMove.Position), rewardType, row.GetInt32(daily.RewardNum.Position), row.GetString(daily.Map.Position));
+                Append(database.DailyPuzzles, day, entry);
             }
         });
-        ReadRows(connection, "SELECT *FROM puzzles_hard", 6, row => database.AddPuzzle(row, TablePuzzle.ConvertGridToMap(row.GetString(3))));
+        var hard = PuzzleFileSchema.Hard;
+        ReadRows(connection, hard, row => database.AddPuzzle(row, hard, TablePuzzle.ConvertGridToMap(row.GetString(hard.Board.Position))));
         return database;
     }
 
-    private static void ReadRows(SqliteConnection connection, string query, int columns, Action<SqliteDataReader> read)
+    private static void ReadRows(SqliteConnection connection, PuzzleTableSchema table, Action<SqliteDataReader> read)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = query;
+        var query = table.SelectAll;
+        var columns = table.Columns.Count;
+        using var command = connection.Command(query);
         using var reader = command.ExecuteReader();
         if (reader.FieldCount < columns)
         {
@@ -77,6 +84,9 @@ internal sealed class PuzzleDatabase
         list.Add(entry);
     }
 
-    private void AddPuzzle(SqliteDataReader row, string map) =>
-        Append(Puzzles, row.GetInt32(1), new TablePuzzle.PuzzleInfo(row.GetInt32(4), row.GetInt32(2), row.GetInt32(5), map));
+    private void AddPuzzle(SqliteDataReader row, StageTableSchema table, string map)
+    {
+        var entry = new TablePuzzle.PuzzleInfo(row.GetInt32(table.PuzzleId.Position), row.GetInt32(table.MinMove.Position), row.GetInt32(table.RewardNum.Position), map);
+        Append(Puzzles, row.GetInt32(table.Pack.Position), entry);
+    }
 }

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Files;
 using Engine.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -27,7 +28,7 @@ public static class SQLiteUtil
         }
 
         var source = Folders.Confine(Folders.Content, file) ?? throw new ArgumentException($"\"{file}\" is not a file name inside the packaged folder", nameof(file));
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        ParentFolder.Ensure(path);
         var copying = path + CopyingSuffix;
         try
         {

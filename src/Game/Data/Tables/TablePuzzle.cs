@@ -18,6 +18,9 @@ public sealed partial class TablePuzzle : SingletonMB<TablePuzzle>
 
     public bool init { get; private set; }
 
+    /// <summary>How many level puzzle packs the file holds, 0 before loading.</summary>
+    public int PackCount => puzzles.Count;
+
     /// <summary>
     /// Loads the tables once; <paramref name="deleteOld"/> (a new build) copies the packaged file again first.
     /// A copy that does not read is copied again once; when that does not read either, the failure is logged and

@@ -1,4 +1,3 @@
-using Engine.Timing;
 using Zelbo;
 using Zelbo.EventBusSystem;
 
@@ -49,8 +48,8 @@ public static partial class UserStorage
 
     public static void Clear() => CheckedPrefs.DeleteAll();
 
-    // The device's local time; the day and date values all count in it.
-    private static DateTime Now => Time.LocalNow;
+    // The game's local time; the day and date values all count in it, so they follow its time source.
+    private static DateTime Now => TimeUtil.Now;
 
     /// <summary>Stores <paramref name="value"/> unless it equals the stored value read with its default; true when it stored.</summary>
     private static bool ChangeInt(string key, int defaultValue, int value)

@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.Scene;
 using Engine.UI;
-using Game.Views;
+using Game.Views.Cat;
 using Game.Views.Ui;
 
 /// <summary>

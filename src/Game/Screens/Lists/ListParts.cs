@@ -8,7 +8,7 @@ namespace Game.Screens.Lists;
 /// <summary>
 /// Builds a pooled list: the list's object, under it a background that passes drags and the wheel on, a soft-clipped
 /// scroll view, and a wrap content whose first row sits at the clip window's top (or left). Rows come from
-/// <paramref name="template"/> when the list fills.
+/// the template when the list fills.
 /// </summary>
 public static class ListParts
 {

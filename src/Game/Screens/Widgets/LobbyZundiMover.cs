@@ -1,4 +1,4 @@
-using Engine.World;
+using Engine.Content;
 
 /// <summary>The title's passing cat silhouette.</summary>
 public sealed class LobbyZundiMover : LobbyMover

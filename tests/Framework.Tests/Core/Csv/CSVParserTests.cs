@@ -1,5 +1,4 @@
 using System.Text;
-using Engine.Tests;
 using Framework.Tests.Support;
 using Zelbo.CSV;
 

@@ -1,5 +1,4 @@
 using Engine.Diagnostics;
-using Engine.Tests;
 using Framework.Tests.Support;
 
 namespace Framework.Tests.Core.Csv;

@@ -3,7 +3,6 @@ using Engine.Content;
 using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Scene;
-using Engine.Tests;
 using Engine.UI;
 using Framework.Tests.Support;
 using Zelbo;

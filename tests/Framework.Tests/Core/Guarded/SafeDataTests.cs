@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Diagnostics;
-using Engine.Tests;
 using Framework.Tests.Support;
 using Zelbo;
 using static Zelbo.SafeData.SyncMode;

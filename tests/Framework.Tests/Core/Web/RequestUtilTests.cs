@@ -3,6 +3,7 @@ using Engine.Scene;
 using Engine.UI;
 using Engine.Web;
 using Framework.Tests.Support;
+using TestSupport.Web;
 using Zelbo;
 
 namespace Framework.Tests.Core.Web;

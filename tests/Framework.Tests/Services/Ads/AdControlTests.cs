@@ -76,7 +76,7 @@ public sealed class AdControlTests : IDisposable
     [Fact]
     public void Substitute_Banner_IsAFlagThatWaitsForTheDelay()
     {
-        var clock = new Support.FakeClock(new DateTimeOffset(2026, 3, 1, 0, 0, 0, TimeSpan.Zero));
+        var clock = new FakeClock(new DateTimeOffset(2026, 3, 1, 0, 0, 0, TimeSpan.Zero));
         var delayed = new HeadlessHost(step: 0.05f, wallClock: clock);
         var editor = new AdServiceEditor();
         editor.Init([], false, true, false, null);

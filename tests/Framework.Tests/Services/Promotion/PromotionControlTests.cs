@@ -1,8 +1,9 @@
 using Engine.Storage;
 using Framework.Tests.Core.Web;
 using Framework.Tests.Support;
-using Zelbo;
 using FwPrefs = Zelbo.CheckedPrefs;
+using TestSupport.Web;
+using Zelbo;
 
 namespace Framework.Tests.Services.Promotion;
 

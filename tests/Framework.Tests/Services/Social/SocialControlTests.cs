@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Timing;
 using Framework.Tests.Support;
+using TestSupport.Services;
 using Zelbo;
 
 namespace Framework.Tests.Services.Social;

@@ -97,7 +97,8 @@ public sealed class SpriteAnimationTests
     }
 
     [Theory]
-    [InlineData(1f, new[] { 0f, 0.1f, 0.1f, 0.1f })]
+    [InlineData(1f, new[] { 0f, 0f, 0f, 0f })]
+    [InlineData(1f, new[] { -0.1f, 0f, -1f, 0f })]
     [InlineData(0f, null)]
     [InlineData(-1f, null)]
     public void AZeroFrameTimeOrNoSpeed_StandsStill(float speed, float[]? durations)
@@ -109,6 +110,24 @@ public sealed class SpriteAnimationTests
 
         Assert.Equal(0, Shown);
         Assert.Equal(0, anim.frameIndex);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0f, 0.4f, 0f, 0.4f }, new[] { 1, 3, 3, 1 })]
+    [InlineData(new[] { 0.3f, 0f, 0f, 0.1f }, new[] { 0, 0, 3, 0 })]
+    public void AZeroLengthFrame_IsPassedOverAtOnce(float[] durations, int[] expected)
+    {
+        Animation(10, durations: durations);
+        go.SetActive(true);
+        var seen = new List<int>();
+
+        for (var i = 0; i < 4; i++)
+        {
+            host.RunFrames(1);
+            seen.Add(Shown);
+        }
+
+        Assert.Equal(expected, seen);
     }
 
     [Fact]
@@ -203,20 +222,78 @@ public sealed class SpriteAnimationTests
         Assert.Equal(1, completes);
     }
 
-    [Fact]
-    public void RandomPlay_ADelayedStart_IsCancelledWhenDisabled()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void RandomPlay_ADelayedStart_IsCancelledWhenDestroyed_NotWhenDisabled(bool destroy, bool plays)
     {
         var anim = Animation(10);
         anim.playOnAwake = false;
-        var random = go.AddComponent<SpriteAnimationRandomPlay>();
-        random.anim = anim;
-        random.startDelay = 0.5f;
         go.SetActive(true);
+        var random = RandomPlayer(new GameObject("holder"), anim, startDelay: 0.5f, hide: false, replayAfter: 2f);
 
-        random.Enabled = false;
-        host.RunFrames(4);
+        if (destroy)
+        {
+            GameObject.Destroy(random);
+        }
+        else
+        {
+            random.Enabled = false;
+        }
 
-        Assert.False(anim.isPlaying);
+        host.RunFrames(3);
+
+        Assert.Equal(plays, anim.isPlaying);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void RandomPlay_HiddenBetweenPlays_StartsOverWhenShownAgain(float startDelay)
+    {
+        var anim = Animation(10, loop: false);
+        anim.playOnAwake = false;
+        var holder = new GameObject("holder");
+        RandomPlayer(holder, anim, startDelay, hide: true, replayAfter: 100f);
+        host.RunFrames(5);
+        Assert.False(go.ActiveSelf);
+
+        holder.SetActive(false);
+        host.RunFrames(2);
+        holder.SetActive(true);
+        host.RunFrames(startDelay > 0f ? 2 : 0);
+
+        Assert.True(go.ActiveSelf);
+        Assert.True(anim.isPlaying);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void RandomPlay_OnTheAnimationsOwnObject_KeepsReplayingThroughItsHiding(float startDelay)
+    {
+        var anim = Animation(10, loop: false);
+        anim.playOnAwake = false;
+        var completes = 0;
+        anim.onComplete += () => completes++;
+        RandomPlayer(go, anim, startDelay, hide: true, replayAfter: 1f);
+
+        host.RunFrames(16);
+
+        Assert.Equal(3, completes);
+    }
+
+    /// <summary>A random player set up on an inactive <paramref name="holder"/>, which is then activated.</summary>
+    private static SpriteAnimationRandomPlay RandomPlayer(GameObject holder, SpriteAnimation anim, float startDelay, bool hide, float replayAfter)
+    {
+        holder.SetActive(false);
+        var random = holder.AddComponent<SpriteAnimationRandomPlay>();
+        random.anim = anim;
+        random.startDelay = startDelay;
+        random.disableOnEnd = hide;
+        random.delayRangeMin = random.delayRangeMax = replayAfter;
+        holder.SetActive(true);
+        return random;
     }
 
     [Fact]

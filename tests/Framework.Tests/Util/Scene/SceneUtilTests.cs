@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
+using Engine.Content;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scene;

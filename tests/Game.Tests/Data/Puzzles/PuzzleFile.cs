@@ -1,20 +1,28 @@
+using Engine.Files;
+using Engine.Storage;
+using Game.Data.Tables;
 using Microsoft.Data.Sqlite;
 
 namespace Game.Tests.Data.Puzzles;
 
-/// <summary>A tiny puzzle file in the shipped layout: a row id first, then the columns the game reads by position.</summary>
+/// <summary>
+/// A tiny puzzle file in the game's layout, its values not required, so a row may carry the NULL a broken file
+/// would; the row id is left to SQLite.
+/// </summary>
 internal sealed class PuzzleFile
 {
     /// <summary>A map with just the cat on its start cells.</summary>
     public const string CatOnly = "0,2,1,1,2";
 
-    private readonly List<object?[]> puzzles = [];
-    private readonly List<object?[]> hard = [];
-    private readonly List<object?[]> daily = [];
+    private static readonly StageTableSchema Stages = PuzzleFileSchema.Puzzles;
+    private static readonly StageTableSchema HardStages = PuzzleFileSchema.Hard;
+    private static readonly DailyTableSchema Days = PuzzleFileSchema.Daily;
+
+    private readonly Dictionary<PuzzleTableSchema, List<object?[]>> rows = PuzzleFileSchema.Tables.ToDictionary(t => t, _ => new List<object?[]>());
     private readonly HashSet<string> left = [];
 
     public PuzzleFile Puzzle(int pack, int puzzleId, int minMove = 5, string map = CatOnly, int rewardNum = 0) =>
-        Add(puzzles, pack, minMove, map, puzzleId, rewardNum);
+        Add(Stages, (Stages.Pack, pack), (Stages.MinMove, minMove), (Stages.Board, map), (Stages.PuzzleId, puzzleId), (Stages.RewardNum, rewardNum));
 
     /// <summary>Puzzles <paramref name="first"/>, <paramref name="first"/> + 1, ... of a pack, the fewest moves counting from 10.</summary>
     public PuzzleFile Pack(int pack, int first, int count)
@@ -28,13 +36,18 @@ internal sealed class PuzzleFile
     }
 
     public PuzzleFile Hard(int pack, int puzzleId, string grid, int minMove = 20, int rewardNum = 0) =>
-        Add(hard, pack, minMove, grid, puzzleId, rewardNum);
+        Add(HardStages, (HardStages.Pack, pack), (HardStages.MinMove, minMove), (HardStages.Board, grid), (HardStages.PuzzleId, puzzleId), (HardStages.RewardNum, rewardNum));
 
     public PuzzleFile Daily(int day, string letter = "h", int amount = 1, int minMove = 7, string map = CatOnly) =>
-        Add(daily, day, minMove, map, daily.Count + 1, letter, amount);
+        Add(Days, (Days.Day, day), (Days.MinMove, minMove), (Days.Map, map), (Days.Board, rows[Days].Count + 1), (Days.RewardType, letter), (Days.RewardNum, amount));
 
-    /// <summary>A "puzzles" row with any values, a null stored as NULL.</summary>
-    public PuzzleFile RawPuzzle(params object?[] values) => Add(puzzles, values);
+    /// <summary>A "puzzles" row with any values after the row id, in column order, a null stored as NULL.</summary>
+    public PuzzleFile RawPuzzle(params object?[] values)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(values.Length, Stages.Columns.Count - 1);
+        rows[Stages].Add([null, .. values]);
+        return this;
+    }
 
     /// <summary>Leaves a table out, as a file cut short or from another game would.</summary>
     public PuzzleFile Without(string table)
@@ -45,13 +58,20 @@ internal sealed class PuzzleFile
 
     public void Write(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.Delete(path);
+        File.Delete(ParentFolder.Ensure(path));
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
-        Create(connection, "puzzles", "pack INTEGER, minMove INTEGER, map TEXT, puzzleId INTEGER, rewardNum INTEGER", puzzles);
-        Create(connection, "puzzles_hard", "pack INTEGER, minMove INTEGER, grid TEXT, puzzleId INTEGER, rewardNum INTEGER", hard);
-        Create(connection, "puzzles_daily", "day INTEGER, minMove INTEGER, map TEXT, board INTEGER, rewardType TEXT, rewardNum INTEGER", daily);
+        foreach (var table in PuzzleFileSchema.Tables.Where(t => !left.Contains(t.Name)))
+        {
+            using var transaction = connection.BeginTransaction();
+            connection.Execute(table.Create(valuesRequired: false));
+            foreach (var row in rows[table])
+            {
+                connection.Execute(table.Insert, [.. table.Columns.Select(c => (c.Parameter, row[c.Position]))]);
+            }
+
+            transaction.Commit();
+        }
     }
 
     public byte[] Bytes()
@@ -68,41 +88,15 @@ internal sealed class PuzzleFile
         }
     }
 
-    private void Create(SqliteConnection connection, string table, string columns, List<object?[]> rows)
+    private PuzzleFile Add(PuzzleTableSchema table, params (PuzzleColumn Column, object Value)[] values)
     {
-        if (left.Contains(table))
+        var row = new object?[table.Columns.Count];
+        foreach (var (column, value) in values)
         {
-            return;
+            row[column.Position] = value;
         }
 
-        using var transaction = connection.BeginTransaction();
-        Execute(connection, $"CREATE TABLE {table} (id INTEGER PRIMARY KEY, {columns})");
-        foreach (var row in rows)
-        {
-            using var insert = connection.CreateCommand();
-            var names = Enumerable.Range(0, row.Length).Select(i => "$v" + i).ToList();
-            insert.CommandText = $"INSERT INTO {table} VALUES (NULL, {string.Join(", ", names)})";
-            for (var i = 0; i < row.Length; i++)
-            {
-                insert.Parameters.AddWithValue(names[i], row[i] ?? DBNull.Value);
-            }
-
-            insert.ExecuteNonQuery();
-        }
-
-        transaction.Commit();
-    }
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    private PuzzleFile Add(List<object?[]> rows, params object?[] row)
-    {
-        rows.Add(row);
+        rows[table].Add(row);
         return this;
     }
 }

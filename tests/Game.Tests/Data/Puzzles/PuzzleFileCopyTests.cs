@@ -140,9 +140,7 @@ public sealed class PuzzleFileCopyTests : IDisposable
         Assert.Equal((SqliteOpenMode.ReadOnly, SqliteCacheMode.Default), (options.Mode, options.Cache));
         using var connection = new SqliteConnection(connectionText);
         connection.Open();
-        using var write = connection.CreateCommand();
-        write.CommandText = "DELETE FROM puzzles";
-        Assert.Equal(8, Assert.Throws<SqliteException>(() => write.ExecuteNonQuery()).SqliteErrorCode);
+        Assert.Equal(8, Assert.Throws<SqliteException>(() => connection.Execute("DELETE FROM puzzles")).SqliteErrorCode);
         Assert.Equal("URI=file:" + Path.Combine(Folders.Persistent, FileName), SQLiteUtil.GetConnectionString(FileName));
     }
 
@@ -175,8 +173,6 @@ public sealed class PuzzleFileCopyTests : IDisposable
         full.Write(path);
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
-        using var create = connection.CreateCommand();
-        create.CommandText = "CREATE TABLE puzzles (id INTEGER PRIMARY KEY, pack INTEGER, minMove INTEGER, map TEXT, puzzleId INTEGER)";
-        create.ExecuteNonQuery();
+        connection.Execute("CREATE TABLE puzzles (id INTEGER PRIMARY KEY, pack INTEGER, minMove INTEGER, map TEXT, puzzleId INTEGER)");
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Storage;
+using Game.Data.Tables;
 using Game.Tests.Data.Saved;
 
 namespace Game.Tests.Data.Puzzles;
@@ -6,7 +7,7 @@ namespace Game.Tests.Data.Puzzles;
 /// <summary>A fresh install with a throw-away data folder, and the puzzle file written into the packaged folder.</summary>
 internal sealed class PuzzleScope : IDisposable
 {
-    public const string FileName = "puzzles_cat.db";
+    public const string FileName = PuzzleFileSchema.FileName;
 
     private readonly string previousPersistent = Folders.Persistent;
 

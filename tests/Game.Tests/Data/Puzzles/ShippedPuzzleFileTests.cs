@@ -1,5 +1,5 @@
 using Engine.Diagnostics;
-using Game.Tests.Content.Support;
+using TestSupport.Puzzles;
 using Zelbo;
 
 namespace Game.Tests.Data.Puzzles;

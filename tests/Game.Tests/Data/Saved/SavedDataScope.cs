@@ -1,8 +1,6 @@
 using Engine.Hosting;
 using Engine.Storage;
-using Engine.Tests;
-using Framework.Tests.Services.Social;
-using Framework.Tests.Support;
+using TestSupport.Services;
 using Zelbo;
 using Zelbo.EventBusSystem;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Engine.Files;
 
 namespace Zelbo;
 
@@ -47,7 +48,7 @@ public sealed class JsonLinesSink(string path, long maxBytes = JsonLinesSink.Def
         {
             try
             {
-                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+                ParentFolder.Ensure(Path);
                 var info = new FileInfo(Path);
                 if (info.Exists && info.Length > 0 && info.Length + bytes.Length > maxBytes)
                 {

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Files;
+using Engine.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Zelbo;
@@ -33,29 +35,29 @@ internal sealed class ServicesDatabase
     /// <summary>The local player's id, made once; null when the file is unusable.</summary>
     public string? LocalPlayer(string name) => Run("LocalPlayer", db =>
     {
-        var id = Scalar(db, "SELECT id FROM players WHERE is_local = 1 LIMIT 1") as string;
+        var id = db.Scalar("SELECT id FROM players WHERE is_local = 1 LIMIT 1") as string;
         if (id is null)
         {
             id = "P" + Guid.NewGuid().ToString("N")[..12];
-            Execute(db, "INSERT INTO players (id, name, is_local, is_friend) VALUES ($id, $name, 1, 0)", ("$id", id), ("$name", name));
+            db.Execute("INSERT INTO players (id, name, is_local, is_friend) VALUES ($id, $name, 1, 0)", ("$id", id), ("$name", name));
         }
 
         return id;
     });
 
     public bool AddPlayer(string id, string name, bool isFriend) => Run("AddPlayer", db =>
-        Execute(db, "INSERT INTO players (id, name, is_local, is_friend) VALUES ($id, $name, 0, $friend) ON CONFLICT (id) DO UPDATE SET name = excluded.name, is_friend = excluded.is_friend",
+        db.Execute("INSERT INTO players (id, name, is_local, is_friend) VALUES ($id, $name, 0, $friend) ON CONFLICT (id) DO UPDATE SET name = excluded.name, is_friend = excluded.is_friend",
             ("$id", id), ("$name", name), ("$friend", isFriend ? 1 : 0)) >= 0);
 
     /// <summary>Keeps the better of the stored and the new score.</summary>
     public bool ReportScore(string board, string player, long value) => Run("ReportScore", db =>
-        Execute(db, "INSERT INTO scores (board, player, value) VALUES ($board, $player, $value) ON CONFLICT (board, player) DO UPDATE SET value = max(value, excluded.value)",
+        db.Execute("INSERT INTO scores (board, player, value) VALUES ($board, $player, $value) ON CONFLICT (board, player) DO UPDATE SET value = max(value, excluded.value)",
             ("$board", board), ("$player", player), ("$value", value)) >= 0);
 
     /// <summary>Every score of a board, best first (ties by player id), ranked from 1.</summary>
     public GameServiceScore[]? Scores(string board) => Run("Scores", db =>
     {
-        using var command = Command(db, "SELECT player, value FROM scores WHERE board = $board ORDER BY value DESC, player", ("$board", board));
+        using var command = db.Command("SELECT player, value FROM scores WHERE board = $board ORDER BY value DESC, player", ("$board", board));
         using var reader = command.ExecuteReader();
         var scores = new List<GameServiceScore>();
         while (reader.Read())
@@ -71,7 +73,7 @@ internal sealed class ServicesDatabase
         var profiles = new List<GameServiceProfile>();
         foreach (var id in ids)
         {
-            using var command = Command(db, "SELECT name, is_friend FROM players WHERE id = $id", ("$id", id));
+            using var command = db.Command("SELECT name, is_friend FROM players WHERE id = $id", ("$id", id));
             using var reader = command.ExecuteReader();
             if (reader.Read())
             {
@@ -84,12 +86,12 @@ internal sealed class ServicesDatabase
 
     /// <summary>Raises an achievement's progress (never lowers it); 100 or more completes it.</summary>
     public bool ReportProgress(string player, string id, double percent) => Run("ReportProgress", db =>
-        Execute(db, "INSERT INTO achievements (player, id, percent, completed) VALUES ($player, $id, $percent, $done) ON CONFLICT (player, id) DO UPDATE SET percent = max(percent, excluded.percent), completed = max(completed, excluded.completed)",
+        db.Execute("INSERT INTO achievements (player, id, percent, completed) VALUES ($player, $id, $percent, $done) ON CONFLICT (player, id) DO UPDATE SET percent = max(percent, excluded.percent), completed = max(completed, excluded.completed)",
             ("$player", player), ("$id", id), ("$percent", Math.Clamp(percent, 0d, 100d)), ("$done", percent >= 100d ? 1 : 0)) >= 0);
 
     public GameServiceAchievement[]? Achievements(string player) => Run("Achievements", db =>
     {
-        using var command = Command(db, "SELECT id, percent, completed FROM achievements WHERE player = $player ORDER BY id", ("$player", player));
+        using var command = db.Command("SELECT id, percent, completed FROM achievements WHERE player = $player ORDER BY id", ("$player", player));
         using var reader = command.ExecuteReader();
         var list = new List<GameServiceAchievement>();
         while (reader.Read())
@@ -100,38 +102,14 @@ internal sealed class ServicesDatabase
         return list.ToArray();
     });
 
-    private static object? Scalar(SqliteConnection db, string sql)
-    {
-        using var command = Command(db, sql);
-        return command.ExecuteScalar();
-    }
-
-    private static int Execute(SqliteConnection db, string sql, params (string Name, object Value)[] values)
-    {
-        using var command = Command(db, sql, values);
-        return command.ExecuteNonQuery();
-    }
-
-    private static SqliteCommand Command(SqliteConnection db, string sql, params (string Name, object Value)[] values)
-    {
-        var command = db.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (name, value) in values)
-        {
-            command.Parameters.AddWithValue(name, value);
-        }
-
-        return command;
-    }
-
     private T? Run<T>(string operation, Func<SqliteConnection, T> work)
     {
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+            ParentFolder.Ensure(Path);
             using var db = new SqliteConnection(connection);
             db.Open();
-            Execute(db, Schema);
+            db.Execute(Schema);
             return work(db);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidCastException)

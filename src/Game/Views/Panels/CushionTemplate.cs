@@ -1,0 +1,28 @@
+using Engine.Scene;
+using Game.Views.Board;
+using Game.Views.Cat;
+using Zelbo;
+
+namespace Game.Views.Panels;
+
+/// <summary>
+/// A cushion "Box/{resource}", tagged "Box": the whole cushion behind the cat and its front lip in front, both on
+/// the seat. It is made under a cat's root (the block anchor), so the seat is put under the cat's underside.
+/// </summary>
+public static class CushionTemplate
+{
+    public const string Folder = "Box/";
+    public const string Tag = Constants.ITEM_TYPE_BOX;
+
+    /// <summary>The seat in the cat's root space: the middle of the body's lower edge.</summary>
+    public static System.Numerics.Vector3 Seat => BoardGeometry.BlockCentre(CatRig.Length) + ViewBuild.Canvas(0f, CatRig.HalfHeight);
+
+    public static GameObject Build(ItemResource item)
+    {
+        var root = ViewBuild.Root(Folder + item.Name);
+        root.Tag = Tag;
+        ViewBuild.Picture(root.Transform, "Base", $"{Folder}{item.Name}_base", Seat, ViewOrder.CushionBase);
+        ViewBuild.Picture(root.Transform, "Lip", Folder + item.Name, Seat, ViewOrder.CushionLip);
+        return root;
+    }
+}
