@@ -152,7 +152,7 @@ public sealed class UiPanel : Component
     }
 
     /// <summary>The clip region's corners in UI world space, in the order of <see cref="WorldCorners"/>.</summary>
-    private void FillWorldCorners(Span<Vector3> corners)
+    public void FillWorldCorners(Span<Vector3> corners)
     {
         var r = FinalClipRegion;
         float x0 = r.X - (r.Z / 2f), x1 = r.X + (r.Z / 2f), y0 = r.Y - (r.W / 2f), y1 = r.Y + (r.W / 2f);

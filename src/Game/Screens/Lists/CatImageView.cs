@@ -12,6 +12,9 @@ using Game.Views.Ui;
 /// </summary>
 public sealed class CatImageView : Component
 {
+    /// <summary>Each cat's picture names, made once, so rows redrawn while a list scrolls make no strings.</summary>
+    private static readonly Dictionary<int, (string Head, string EarLeft, string EarRight, string Eyes)> Names = [];
+
     private UiSprite head = null!;
     private UiSprite earLeft = null!;
     private UiSprite earRight = null!;
@@ -40,12 +43,18 @@ public sealed class CatImageView : Component
 
     public void Set(int catID)
     {
+        if (!Names.TryGetValue(catID, out var names))
+        {
+            var folder = string.Format(CultureInfo.InvariantCulture, "Cat/Cat_{0:D3}/", catID);
+            names = (folder + "Head", folder + "Ear_L", folder + "Ear_R", folder + "Eyes_Round");
+            Names[catID] = names;
+        }
+
         this.catID = catID;
-        var folder = string.Format(CultureInfo.InvariantCulture, "Cat/Cat_{0:D3}/", catID);
-        head.SpriteName = folder + "Head";
-        earLeft.SpriteName = folder + "Ear_L";
-        earRight.SpriteName = folder + "Ear_R";
-        eyes.SpriteName = folder + "Eyes_Round";
+        head.SpriteName = names.Head;
+        earLeft.SpriteName = names.EarLeft;
+        earRight.SpriteName = names.EarRight;
+        eyes.SpriteName = names.Eyes;
         var tint = Silhouette ? GamePalette.Cocoa.WithAlpha(0.35f) : Color.White;
         foreach (var part in (ReadOnlySpan<UiSprite>)[head, earLeft, earRight])
         {

@@ -32,17 +32,18 @@ public sealed class LevelCatImageList : Component
 
     public void Set(int levelID)
     {
-        foreach (var item in items)
-        {
-            item.root.SetActive(false);
-        }
-
+        // Each object is switched once to its final state, so drawing a row again switches nothing.
         var cats = Cats(levelID);
-        for (var i = 0; i < cats.Count && i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
+            item.root.SetActive(i < cats.Count);
+            if (i >= cats.Count)
+            {
+                continue;
+            }
+
             var owned = UserStorage.HasCat(cats[i]);
-            item.root.SetActive(true);
             item.onImg.GameObject.SetActive(owned);
             item.offImg.GameObject.SetActive(!owned);
             (owned ? item.onImg : item.offImg).Set(cats[i]);

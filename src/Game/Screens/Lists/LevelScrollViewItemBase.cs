@@ -43,8 +43,19 @@ public abstract class LevelScrollViewItemBase : ScrollViewItemBase
 
     public Data? realData { get; private set; }
 
-    /// <summary>The saved NEW flag of a pack.</summary>
-    public static string NewLevelPackKey(int levelID) => string.Format(CultureInfo.InvariantCulture, KEY_NEW_LEVEL_PACK, levelID);
+    private static readonly Dictionary<int, string> NewKeys = [];
+
+    /// <summary>The saved NEW flag of a pack (each key made once).</summary>
+    public static string NewLevelPackKey(int levelID)
+    {
+        if (!NewKeys.TryGetValue(levelID, out var key))
+        {
+            key = string.Format(CultureInfo.InvariantCulture, KEY_NEW_LEVEL_PACK, levelID);
+            NewKeys[levelID] = key;
+        }
+
+        return key;
+    }
 
     public override void SetData(DataBase data)
     {
@@ -65,9 +76,11 @@ public abstract class LevelScrollViewItemBase : ScrollViewItemBase
     /// <summary>The labels and marks of the locked look.</summary>
     protected abstract void SetLockedLook(TableLevelPack.Data pack);
 
-    protected override void OnEnable() => EventBus.Subscribe(onGameEvent);
+    // A pooled row lives as long as its list: it listens from its making and acts only while shown, so rows
+    // culled and shown again while scrolling do not subscribe each time.
+    protected override void Awake() => EventBus.Subscribe(onGameEvent);
 
-    protected override void OnDisable() => EventBus.Unsubscribe(onGameEvent);
+    protected override void OnDestroy() => EventBus.Unsubscribe(onGameEvent);
 
     /// <summary>The row frame shared by both kinds: background button, the two looks, the unlocked look's contents.</summary>
     protected static T Build<T>(string name)
@@ -101,17 +114,17 @@ public abstract class LevelScrollViewItemBase : ScrollViewItemBase
 
     private void SetState()
     {
-        stateLock.SetActive(false);
-        stateUnlock.SetActive(false);
-        sprNew.SetActive(false);
+        // Each look is switched once to its final state, so drawing a row again switches nothing.
         var pack = realData!.levelTableData;
-        if (GameLinks.IsLevelLocked(pack.ID))
+        var locked = GameLinks.IsLevelLocked(pack.ID);
+        stateLock.SetActive(locked);
+        stateUnlock.SetActive(!locked);
+        if (locked)
         {
-            stateLock.SetActive(true);
+            sprNew.SetActive(false);
             return;
         }
 
-        stateUnlock.SetActive(true);
         lblLevelName.Text = Localization.Get(pack.Title_L10);
         lblStageCount.Text = CountText.Of(TableStage.instance.GetClearedStageNum(pack.ID), TablePuzzle.instance.GetPuzzelCount(pack.DbPack));
         levelCats.Set(pack.ID);
@@ -142,7 +155,7 @@ public abstract class LevelScrollViewItemBase : ScrollViewItemBase
 
     private void OnGameEvent(GameEventType e, object param)
     {
-        if (e == GameEventType.OnUnlockLevel && param is int levelID && realData?.levelTableData.ID == levelID)
+        if (e == GameEventType.OnUnlockLevel && GameObject.ActiveInHierarchy && param is int levelID && realData?.levelTableData.ID == levelID)
         {
             SetState();
         }

@@ -47,6 +47,10 @@ public static class ListParts
         var wrap = content.AddComponent<CustomWrapContent>();
         wrap.ItemSize = itemSize;
 
+        // Rows past the window fade to nothing by their extent and are neither drawn nor hit; keeping them active
+        // spares the activation work of culling them in and out on every scrolled row.
+        wrap.CullContent = false;
+
         var list = root.AddComponent<T>();
         list.scrollView = view;
         list.wrapContent = wrap;

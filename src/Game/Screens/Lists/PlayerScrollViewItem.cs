@@ -33,20 +33,14 @@ public sealed class PlayerScrollViewItem : ScrollViewItemBase
     {
         base.SetData(data);
         realData = data as Data;
-        foreach (var button in playerSelectButtons)
+        var shown = realData?.playerIdList.Count ?? 0;
+        for (var i = 0; i < playerSelectButtons.Count; i++)
         {
-            button.GameObject.SetActive(false);
-        }
-
-        if (realData?.scrollView is not { } list)
-        {
-            return;
-        }
-
-        for (var i = 0; i < realData.playerIdList.Count && i < playerSelectButtons.Count; i++)
-        {
-            playerSelectButtons[i].GameObject.SetActive(true);
-            playerSelectButtons[i].Set(realData.playerIdList[i], list.curPlayerID, realData.onSelect);
+            playerSelectButtons[i].GameObject.SetActive(i < shown);
+            if (i < shown)
+            {
+                playerSelectButtons[i].Set(realData!.playerIdList[i], realData.scrollView.curPlayerID, realData.onSelect);
+            }
         }
     }
 

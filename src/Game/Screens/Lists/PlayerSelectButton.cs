@@ -95,13 +95,14 @@ public sealed class PlayerSelectButton : Component
 
     public int GetPlayerID() => playerID;
 
-    protected override void OnEnable() => EventBus.Subscribe(onGameEvent);
+    // Listens from its making and acts only while shown, so culling while the list scrolls does not resubscribe.
+    protected override void Awake() => EventBus.Subscribe(onGameEvent);
 
-    protected override void OnDisable() => EventBus.Unsubscribe(onGameEvent);
+    protected override void OnDestroy() => EventBus.Unsubscribe(onGameEvent);
 
     private void OnGameEvent(GameEventType e, object param)
     {
-        if (e == GameEventType.GetPlayerByCoin && param is int id && id == playerID)
+        if (e == GameEventType.GetPlayerByCoin && GameObject.ActiveInHierarchy && param is int id && id == playerID)
         {
             SetImage(playerID);
             SetSelectMark(UserStorage.CurPlayer);

@@ -36,21 +36,15 @@ public sealed class StageScrollViewItem : ScrollViewItemBase
     {
         base.SetData(data);
         realData = data as Data;
-        foreach (var button in stageButtons)
+        var shown = realData is null ? 0 : realData.endIndex - realData.startIndex + 1;
+        for (var i = 0; i < stageButtons.Length; i++)
         {
-            button.GameObject.SetActive(false);
-        }
-
-        if (realData is null)
-        {
-            return;
-        }
-
-        for (var id = realData.startIndex; id <= realData.endIndex && id - realData.startIndex < stageButtons.Length; id++)
-        {
-            var button = stageButtons[id - realData.startIndex];
-            button.Set(id);
-            button.GameObject.SetActive(true);
+            // Switched once to the final state, so drawing the row again switches nothing.
+            stageButtons[i].GameObject.SetActive(i < shown);
+            if (i < shown)
+            {
+                stageButtons[i].Set(realData!.startIndex + i);
+            }
         }
     }
 

@@ -66,11 +66,10 @@ public sealed class ScrollFeelTests : IDisposable
 
         var rowRects = list.Driver.Host.Render.LastFrame.Where(c => c.Kind == DrawKind.Rect && c.Size == new Vector2(400f, 100f)).ToList();
         Assert.Equal(3, rowRects.Count(c => c.Clip is { } clip && clip.Intersect(new RectF(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y)) is { Width: > 0f, Height: > 0f }));
-        Assert.InRange(rowRects.Count, 3, 4);
-        Assert.All(list.Live.Where(r => r.GetDataID() > 3), r => Assert.False(r.GameObject.ActiveSelf));
+        Assert.Equal(3, rowRects.Count);
 
         var justBelow = list.Live.Single(r => r.GetDataID() == 3);
-        Assert.True(justBelow.GameObject.ActiveSelf);
+        Assert.True(justBelow.GameObject.ActiveInHierarchy);
         list.Driver.ClickAt(Centre + new Vector2(0f, 200f));
         list.Driver.ClickAt(Centre);
 
