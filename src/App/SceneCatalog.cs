@@ -20,6 +20,7 @@ public static class SceneCatalog
         [UiGalleryScene.Name] = UiGalleryScene.Build,
         [ServicesScene.Name] = ServicesScene.Build,
         [TemplatesScene.Name] = TemplatesScene.Build,
+        [Game.Panels.ClearScene.SceneName] = Game.Panels.ClearScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;
@@ -32,7 +33,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;

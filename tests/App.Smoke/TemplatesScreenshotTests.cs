@@ -32,7 +32,8 @@ public sealed class TemplatesScreenshotTests : IClassFixture<TemplatesScreenshot
                 rows.Add($"{TemplatesScene.Theme}_{shape.Suffix}", 125 + (77 * col) + 38, 435 + (77 * row) + 38, 77, 77);
             }
 
-            rows.Add("Cat/Cat_001/Body", 125 + (77 * (TemplatesScene.Cat.Col + 1)), 435 + (77 * TemplatesScene.Cat.Row) + 38, 154, 77);
+            // The body is drawn smaller than its cells and stands a little above their middle (the cat's fit and lift).
+            rows.Add("Cat/Cat_001/Body", 125 + (77 * (TemplatesScene.Cat.Col + 1)), 435 + (77 * TemplatesScene.Cat.Row) + 38 - (int)Game.Views.Cat.CatRig.Lift, 154, 77);
             return rows;
         }
     }

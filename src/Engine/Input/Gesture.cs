@@ -6,9 +6,10 @@ namespace Engine.Input;
 
 /// <summary>
 /// One moment of a touch as the recogniser reports it. <see cref="PickedObject"/> is the object picked when the
-/// touch began and stays the same for every event of that touch.
+/// touch began and stays the same for every event of that touch. A value, so a held finger costs no allocation
+/// per frame.
 /// </summary>
-public sealed record Gesture(
+public readonly record struct Gesture(
     Vector2 Position,
     Vector2 StartPosition,
     Vector2 DeltaPosition,

@@ -63,11 +63,11 @@ public static class Gestures
             return;
         }
 
-        foreach (var handler in handlers.GetInvocationList())
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
             try
             {
-                ((Action<Gesture>)handler)(gesture);
+                handler(gesture);
             }
             catch (Exception e)
             {
@@ -110,11 +110,11 @@ public static class Gestures
                     return;
                 }
 
-                Raise(TouchDown, Current = Make(position, cancelled: false), nameof(TouchDown));
+                Raise(TouchDown, Note(Make(position, cancelled: false)), nameof(TouchDown));
                 if (!dragging && Vector2.Distance(position, start) >= DragThreshold)
                 {
                     dragging = true;
-                    Raise(DragStart, Current = Make(position, cancelled: false), nameof(DragStart));
+                    Raise(DragStart, Note(Make(position, cancelled: false)), nameof(DragStart));
                 }
 
                 last = position;
@@ -128,7 +128,7 @@ public static class Gestures
                 startTime = Time.UnscaledTime;
                 var camera = Camera.Main;
                 picked = camera is null ? null : Physics2D.Pick(camera, position)?.GameObject;
-                Raise(TouchStart, Current = Make(position, cancelled: false), nameof(TouchStart));
+                Raise(TouchStart, Note(Make(position, cancelled: false)), nameof(TouchStart));
             }
         }
 
@@ -156,6 +156,13 @@ public static class Gestures
 
             Raise(TouchUp, gesture with { IsDragging = false }, nameof(TouchUp));
             Current = null;
+        }
+
+        /// <summary>Keeps the event as the touch's latest and hands it on.</summary>
+        private static Gesture Note(Gesture gesture)
+        {
+            Current = gesture;
+            return gesture;
         }
 
         private Gesture Make(Vector2 position, bool cancelled) =>

@@ -26,6 +26,11 @@ public sealed partial class GameManager
             box.Enabled = false;
         }
 
+        if (cat.GetComponent<BlockMovement>() is { } movement)
+        {
+            movement.Enabled = false;
+        }
+
         Place(cat, pivot);
         foreach (var renderer in cat.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
         {
@@ -51,10 +56,10 @@ public sealed partial class GameManager
         CreateCatItem(id, "Box/", pivot);
     }
 
-    public void CreateCushionForUI(int id, Transform pivot)
+    public GameObject? CreateCushionForUI(int id, Transform pivot)
     {
         RemoveCatItem(pivot, Constants.ITEM_TYPE_BOX);
-        CreateCatItemForUI(id, "Box/", pivot);
+        return CreateCatItemForUI(id, "Box/", pivot);
     }
 
     /// <summary>Places one item view under the object its row names (no parent when the pivot holds none of that name).</summary>
@@ -99,7 +104,32 @@ public sealed partial class GameManager
 
     public GameObject? CreateItem(int id, Transform pivot) => CreateCatItem(id, "Items/", pivot);
 
-    public GameObject? CreateItemForUI(int id, Transform pivot) => CreateCatItemForUI(id, "Items/", pivot);
+    /// <summary>A worn item of a portrait, with its touchable item component initialised.</summary>
+    public GameObject? CreateItemForUI(int id, Transform pivot)
+    {
+        var item = CreateCatItemForUI(id, "Items/", pivot);
+        item?.GetOrAddComponent<ProfileItemSticker>().Init(id);
+        return item;
+    }
+
+    /// <summary>A sticker of a portrait at <paramref name="depth"/>.</summary>
+    public ProfileSticker? CreateStickerForUI(int id, int depth, Transform pivot)
+    {
+        var sticker = CreateCatItemForUI(id, "Items/", pivot)?.GetOrAddComponent<ProfileSticker>();
+        sticker?.Init(id, depth);
+        return sticker;
+    }
+
+    public ProfileSticker? CreateStickerForUI(int id, int depth, Transform pivot, Vector3 localPos)
+    {
+        var sticker = CreateStickerForUI(id, depth, pivot);
+        if (sticker is not null)
+        {
+            sticker.Transform.LocalPosition = localPos;
+        }
+
+        return sticker;
+    }
 
     public string GetCatProfilePicDir() => Path.Combine(Folders.Persistent, CatProfileFolder);
 

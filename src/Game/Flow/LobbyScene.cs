@@ -1,12 +1,13 @@
 using Engine.Scene;
 using Engine.UI;
+using Engine.World;
 using Game.Views.Ui;
 using Zelbo;
 
 namespace Game.Flow;
 
 /// <summary>
-/// Builds the main scene: the game manager with its switcher, popup stack and helpers, the five screens in their
+/// Builds the main scene: the world camera the board is seen through, the game manager with its switcher, popup stack and helpers, the five screens in their
 /// slots and the popups in theirs. The manager's start runs on the first frame.
 /// </summary>
 public static class LobbyScene
@@ -25,6 +26,8 @@ public static class LobbyScene
 
     public static void Build()
     {
+        Camera.CreateWorld();
+        Camera.CreateUi();
         var managerObject = new GameObject("GameManager");
         var sceneChanger = managerObject.AddComponent<SceneChanger>();
         var popupControl = managerObject.AddComponent<PopupControl>();
@@ -62,6 +65,11 @@ public static class LobbyScene
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
         slots[(int)PopupType.lockLevelInfo] = PanelLockLevelInfo.Create(popups);
         slots[(int)PopupType.themePurchase] = PanelThemePurchase.Create(popups);
+        slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
+        slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
+        slots[(int)PopupType.clear] = PanelClear.Create(popups);
+        slots[(int)PopupType.clearDailyPuzzle] = PanelClearDailyPuzzle.Create(popups);
+        slots[(int)PopupType.clearBonusAct] = PanelClearBonusAct.Create(popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);

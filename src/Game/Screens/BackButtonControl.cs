@@ -5,7 +5,8 @@ using Zelbo;
 /// <summary>
 /// The back key (Escape on the desktop), read every frame. While the screen is blocked it does nothing; with a popup
 /// open it closes the top popup when that popup allows it; otherwise the title asks whether to quit, the stage select
-/// returns to the pack select and every other screen to the title. The play screens' own back actions come with those screens.
+/// returns to the pack select and every other screen to the title. The clear screens take the key themselves: it
+/// skips their act, then means Next. The play screens' own back actions come with those screens.
 /// </summary>
 public sealed class BackButtonControl : Component
 {
@@ -32,7 +33,12 @@ public sealed class BackButtonControl : Component
         var top = manager.GetTopPopupType();
         if (top != PopupType.none)
         {
-            if (manager.GetOpeningPopup(top)?.CanClose() == true)
+            var popup = manager.GetOpeningPopup(top);
+            if (top is PopupType.clear or PopupType.clearDailyPuzzle && popup is PanelClearBase clear)
+            {
+                clear.OnClickByAndroidBackButton();
+            }
+            else if (popup?.CanClose() == true)
             {
                 manager.ClosePopupWithoutTween(top);
             }

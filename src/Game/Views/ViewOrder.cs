@@ -1,30 +1,28 @@
 namespace Game.Views;
 
 /// <summary>
-/// Sprite sorting orders of the template views, back to front. Play code raises a cat by 1 when it makes one,
-/// so a cat draws over the blocks beside it; the hint ghost is drawn at -1 by the block pool.
+/// Sprite sorting orders of the template views, back to front. The cat with its cushion draws in front of the
+/// blocks beside it (portrait code raises a cat by 1 more when it makes one); the hint ghost is drawn at -1 by
+/// the block pool, under the blocks.
 /// </summary>
 public static class ViewOrder
 {
     public const int Background = -100;
     public const int BoardFrame = -90;
     public const int BoardCells = -80;
-    public const int CushionBase = -4;
-
-    /// <summary>
-    /// The cushion's front lip starts just under the cat's underside, so it reads as in front of the cat from here,
-    /// and on the board the blocks of the row below stay whole over it.
-    /// </summary>
-    public const int CushionLip = -3;
     public const int Coin = -2;
     public const int Ghost = -1;
     public const int Block = 0;
-    public const int CatTail = 1;
-    public const int CatBody = 2;
-    public const int CatEars = 3;
-    public const int CatHead = 4;
-    public const int CatEyes = 5;
-    public const int CatPaws = 6;
+    public const int CushionBase = 1;
+
+    /// <summary>The cushion's front lip starts just under the cat's underside, so it reads as in front of the cat from here.</summary>
+    public const int CushionLip = 2;
+    public const int CatTail = 3;
+    public const int CatBody = 4;
+    public const int CatEars = 5;
+    public const int CatHead = 6;
+    public const int CatEyes = 7;
+    public const int CatPaws = 8;
     public const int BodyItem = 10;
     public const int FaceItem = 11;
     public const int GlassItem = 12;

@@ -6,13 +6,14 @@ using Engine.Testing;
 using TestSupport.Services;
 using TestSupport;
 using Game.Flow;
+using Game.Views;
 using Zelbo;
 using Zelbo.EventBusSystem;
 
 namespace Game.Tests.Flow;
 
 /// <summary>
-/// The main scene on the headless host for one test: the shipped content, an empty in-memory store (a fresh
+/// The main scene on the headless host for one test: the shipped content and its view templates, an empty in-memory store (a fresh
 /// install), a throw-away data folder, a fixed clock and a record of every game event.
 /// </summary>
 internal sealed class LobbyScope : IDisposable
@@ -31,6 +32,9 @@ internal sealed class LobbyScope : IDisposable
         SocialControl.PlatformFactory = () => Social;
         Clock = new FakeClock(start ?? Noon);
         Driver = new TestDriver(new HeadlessHost(wallClock: Clock));
+
+        // As the game does once its host exists: making a host drops the view templates.
+        GameTemplates.RegisterAll();
         Scenes.Register(SceneChanger.LobbySceneName, LobbyScene.Build);
         EventBus.Subscribe<GameEventType>(e => Events.Add(e));
     }

@@ -27,23 +27,32 @@ public static class BoardUi
         yield return new Sprite("UI/Transition/Cover", 720, 1280, 1f, new SKPoint(0.5f, 0.5f), Border.None, Cover);
     }
 
+    /// <summary>
+    /// A mint-tinted block shape with a two-tone dashed outline, dark dashes between white ones, so it stands out on
+    /// the cream cells, on the blocks' wood and on any background beside the exit.
+    /// </summary>
     private static void Ghost(SKCanvas c, float w, float h)
     {
         var rect = BlockArt.Face(w, h);
+        rect.Inflate(-3.5f, -3.5f);
         using var body = Paint.RoundRect(rect, BlockArt.Radius);
-        using var fill = Paint.Fill(Palette.White.WithAlpha(0.35f));
+        using var fill = Paint.Fill(Palette.Mint.WithAlpha(0.38f));
         c.DrawPath(body, fill);
-        using var dash = Paint.Stroke(Palette.White.WithAlpha(0.95f), 3f);
-        dash.PathEffect = SKPathEffect.CreateDash([9f, 6f], 0f);
+        using var under = Paint.Stroke(Palette.White, 7f);
+        c.DrawPath(body, under);
+        using var dash = Paint.Stroke(Palette.Cocoa, 3.5f);
+        dash.PathEffect = SKPathEffect.CreateDash([10f, 7f], 0f);
         c.DrawPath(body, dash);
     }
 
-    /// <summary>A fat arrow pointing right; the game turns it for the other directions.</summary>
+    /// <summary>A fat arrow pointing right with a dark rim, so it reads on light cells; the game turns it for the other directions.</summary>
     private static void Arrow(SKCanvas c)
     {
         using var round = Paint.RoundedPolygon([new(6f, 16f), new(34f, 16f), new(34f, 5f), new(59f, 24f), new(34f, 43f), new(34f, 32f), new(6f, 32f)], 4f);
         Paint.SoftShadow(c, round, 2f, 2f);
-        Paint.Soft(c, round, Palette.Sunflower, 2f, Palette.White, 0.4f);
+        using var rim = Paint.Stroke(Palette.Cocoa, 9f);
+        c.DrawPath(round, rim);
+        Paint.Soft(c, round, Palette.Coral, 2f, Palette.White, 0.4f);
     }
 
     private static void Cover(SKCanvas c)

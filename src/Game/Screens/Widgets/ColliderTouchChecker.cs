@@ -64,9 +64,8 @@ public sealed class ColliderTouchChecker : SingletonMB<ColliderTouchChecker>
         start?.Invoke(screen);
     }
 
-    private Collider2D? Pick()
-    {
-        var camera = rayCamera ?? Camera.AllCameras.FirstOrDefault(c => (c.CullingMask & (1 << Camera.UiObjectLayer)) != 0);
-        return camera is null ? null : Physics2D.Pick(camera, Pointer.Position);
-    }
+    /// <summary>The camera touches are cast into: <see cref="rayCamera"/>, else the first camera that shows the UI layer.</summary>
+    public Camera? RayCamera => rayCamera ?? Camera.AllCameras.FirstOrDefault(c => (c.CullingMask & (1 << Camera.UiObjectLayer)) != 0);
+
+    private Collider2D? Pick() => RayCamera is { } camera ? Physics2D.Pick(camera, Pointer.Position) : null;
 }

@@ -29,8 +29,11 @@ public static class CatClips
     /// <summary>The loaf's squash while held, which the held clips end and loop on.</summary>
     private static readonly Vector2 Held = new(1.04f, 0.94f);
 
-    /// <summary>The five clips for a cat whose eye pictures are given (resting, closed, happy).</summary>
-    public static IReadOnlyList<AnimationClip> Make(Sprite? rest, Sprite? closed, Sprite? happy) =>
+    /// <summary>The five clips for a cat whose eye pictures are given (resting, closed, happy), its body drawn at <paramref name="fit"/>.</summary>
+    public static IReadOnlyList<AnimationClip> Make(Sprite? rest, Sprite? closed, Sprite? happy, float fit = 1f) =>
+    [.. Clips(rest, closed, happy).Select(c => Fitted(c, fit))];
+
+    private static IEnumerable<AnimationClip> Clips(Sprite? rest, Sprite? closed, Sprite? happy) =>
     [
         Clip(Idle, WrapMode.Loop, 2.4f,
             body: [S(0f, 1f, 1f), S(1.2f, 1f, 1.025f), S(2.4f, 1f, 1f)],
@@ -62,6 +65,21 @@ public static class CatClips
             earRight: [R(0f, 0f), R(0.12f, -5f), R(0.3f, 0f)],
             eyes: [new(0f, happy), new(0.36f, rest)]),
     ];
+
+    /// <summary>The clip with its body scale keys times <paramref name="fit"/>, so the squash and bounce work on the fitted size.</summary>
+    private static AnimationClip Fitted(AnimationClip clip, float fit)
+    {
+        var copy = new AnimationClip(clip.Name) { WrapMode = clip.WrapMode, Length = clip.Length };
+        var scale = new Vector3(fit, fit, 1f);
+        foreach (var track in clip.Tracks)
+        {
+            copy.Add(track is VectorTrack { Path: "", Property: TrackProperty.Scale } body
+                ? new VectorTrack(string.Empty, TrackProperty.Scale, [.. body.Keys.Select(k => k with { Value = k.Value * scale })])
+                : track);
+        }
+
+        return copy;
+    }
 
     private static AnimationClip Clip(
         string name,

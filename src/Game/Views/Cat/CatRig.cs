@@ -24,6 +24,24 @@ public static class CatRig
     /// <summary>Anchor of face items on the head: the crown.</summary>
     public static readonly Vector2 CrownOnHead = new(0f, -26f);
 
-    /// <summary>Half the body's height: the cat's underside, where a cushion's seat goes.</summary>
+    /// <summary>Half the body's height as drawn: the cat's underside, where a cushion's seat goes.</summary>
     public const float HalfHeight = 38.5f;
+
+    /// <summary>
+    /// The drawn cat's scale in its view. At full size its head crossed into the next column and its cushion hung
+    /// half a row below; at this size the cat on its cushion stays inside its two cells, ears at the top edge.
+    /// </summary>
+    public const float Fit = 0.72f;
+
+    /// <summary>How far (canvas units) the body's centre stands above the cells' middle, leaving the cushion room below.</summary>
+    public const float Lift = 12f;
+
+    /// <summary>The cushion's scale: the cat's width, and flatter, a bed under the cat rather than a box.</summary>
+    public static readonly Vector2 CushionFit = new(0.72f, 0.5f);
+
+    /// <summary>The body's centre in the view (the first cell's top-left corner), canvas units x right, y down.</summary>
+    public static Vector2 BodyCentre => new(77f, 38.5f - Lift);
+
+    /// <summary>The cat's underside in the view, where a cushion's seat goes.</summary>
+    public static Vector2 Underside => BodyCentre + new Vector2(0f, HalfHeight * Fit);
 }

@@ -25,8 +25,8 @@ public static class CatTemplate
     public static GameObject Build(string folder, EyeShape eyes)
     {
         var root = ViewBuild.Root(folder);
-        var centre = BoardGeometry.BlockCentre(CatRig.Length);
-        var body = ViewBuild.Picture(root.Transform, BodyName, folder + "/Body", centre, ViewOrder.CatBody).Transform;
+        var body = ViewBuild.Picture(root.Transform, BodyName, folder + "/Body", At(CatRig.BodyCentre), ViewOrder.CatBody).Transform;
+        body.LocalScale = new Vector3(CatRig.Fit, CatRig.Fit, 1f);
         ViewBuild.Picture(body, "Tail", folder + "/Tail", At(CatRig.Tail), ViewOrder.CatTail);
 
         var head = ViewBuild.Picture(body, "Head", folder + "/Head", At(CatRig.Head), ViewOrder.CatHead).Transform;
@@ -47,7 +47,7 @@ public static class CatTemplate
         var happy = eyes == EyeShape.Happy ? rest : SpriteManifest.LoadSprite($"{folder}/Eyes_{EyeShape.Happy}");
         var clips = body.GameObject.AddComponent<ClipAnimation>();
         clips.PlayAutomatically = false;
-        foreach (var clip in CatClips.Make(rest, closed, happy))
+        foreach (var clip in CatClips.Make(rest, closed, happy, CatRig.Fit))
         {
             clips.AddClip(clip);
         }

@@ -40,14 +40,47 @@ public sealed class CatTemplateTests : IDisposable
 
     [Theory]
     [MemberData(nameof(CatPaths))]
-    public void Body_IsTheTwoCellBlock_AnchoredAtItsFirstCellsTopLeft(string path)
+    public void Body_IsTheDrawnLoaf_FittedAboveTheMiddleOfItsTwoCells(string path)
     {
         var cat = world.Make(path, BoardGeometry.CellTopLeft(2, 1));
 
         var body = cat.Transform.Find("_")!.GameObject.GetComponent<SpriteRenderer>()!;
 
-        WorldBox.Equal(WorldBox.Cells(2, 1, 1, 2), body.Bounds, "body");
+        // 154 x 77 canvas units drawn, scaled by the fit; centred on the cells, lifted to leave the cushion room.
+        var (min, max) = WorldBox.Cells(2, 1, 1, 2);
+        var centre = new Vector2((min.X + max.X) / 2f, ((min.Y + max.Y) / 2f) + (CatRig.Lift / 100f));
+        var half = new Vector2(0.77f, 0.385f) * CatRig.Fit;
+        WorldBox.Equal((centre - half, centre + half), body.Bounds, "body");
         Assert.Equal(path + "/Body", body.Sprite!.Name);
+    }
+
+    /// <summary>A player must see which cells the cat holds: cat, cushion and worn things stay inside them.</summary>
+    [Theory]
+    [InlineData("Cat/Cat_001", 3, "body_011", "glass_034")]
+    [InlineData("Cat/Cat_024", 26, "body_015", "glass_036")]
+    [InlineData("Daily/DailyPlayer_2", 1, "body_011", "glass_034")]
+    public void TheCatOnItsCushion_StaysInsideItsTwoCells_DrawnInFrontOfTheBlocks(string path, int cushion, string collar, string glasses)
+    {
+        var cat = world.Make(path, BoardGeometry.CellTopLeft(2, 1));
+        Assert.NotNull(Engine.Content.Templates.Instantiate($"Box/box_{cushion:D3}", cat.Transform));
+        Assert.NotNull(Engine.Content.Templates.Instantiate("Items/" + collar, cat.Transform.Find($"_/{CatTemplate.BodyAnchor}")));
+        Assert.NotNull(Engine.Content.Templates.Instantiate("Items/" + glasses, cat.Transform.Find($"_/Head/{CatTemplate.GlassAnchor}")));
+        var (min, max) = WorldBox.Cells(2, 1, 1, 2);
+
+        // Small overhangs at the outer edges only: ears and the tail's tip may pass an edge by a tenth of a cell.
+        const float overhang = 0.077f;
+        foreach (var part in cat.GetComponentsInChildren<SpriteRenderer>())
+        {
+            var b = part.Bounds;
+            Assert.True(
+                b.Min.X >= min.X - overhang && b.Max.X <= max.X + overhang && b.Min.Y >= min.Y - overhang && b.Max.Y <= max.Y + overhang,
+                $"{part.GameObject.Name} spans {b.Min}..{b.Max}, outside the cells {min}..{max}");
+            Assert.True(part.SortingOrder > ViewOrder.Block, $"{part.GameObject.Name} draws behind the blocks");
+        }
+
+        // The cat's middle row of the head stays inside its own two columns.
+        var head = cat.Transform.Find("_/Head")!.GameObject.GetComponent<SpriteRenderer>()!.Bounds;
+        Assert.True(head.Max.X <= max.X, $"the head reaches {head.Max.X}, past the cat's second cell at {max.X}");
     }
 
     [Theory]
@@ -66,7 +99,7 @@ public sealed class CatTemplateTests : IDisposable
 
         var offset = cat.Transform.Find(part)!.Position - centre;
 
-        WorldBox.Near(new Vector3(canvasX / 100f, -canvasY / 100f, 0f), offset, part);
+        WorldBox.Near(new Vector3(canvasX / 100f, -canvasY / 100f, 0f) * CatRig.Fit, offset, part);
     }
 
     [Fact]
@@ -75,8 +108,8 @@ public sealed class CatTemplateTests : IDisposable
         var cat = world.Make("Cat/Cat_001");
         var centre = cat.Transform.Find("_")!.Position;
 
-        WorldBox.Near(new Vector3(ForgeRig.NeckOffset.X, -ForgeRig.NeckOffset.Y, 0f) / 100f, cat.Transform.Find("_/Body")!.Position - centre, "neck");
-        WorldBox.Near(new Vector3(ForgeRig.CrownOffset.X, -ForgeRig.CrownOffset.Y, 0f) / 100f, cat.Transform.Find("_/Head/Face")!.Position - centre, "crown");
+        WorldBox.Near(new Vector3(ForgeRig.NeckOffset.X, -ForgeRig.NeckOffset.Y, 0f) / 100f * CatRig.Fit, cat.Transform.Find("_/Body")!.Position - centre, "neck");
+        WorldBox.Near(new Vector3(ForgeRig.CrownOffset.X, -ForgeRig.CrownOffset.Y, 0f) / 100f * CatRig.Fit, cat.Transform.Find("_/Head/Face")!.Position - centre, "crown");
     }
 
     [Fact]
@@ -173,8 +206,8 @@ public sealed class CatTemplateTests : IDisposable
         anim.Play(CatClips.Up);
         world.Host.RunSeconds(0.6f);
 
-        Assert.True(held.Y < 0.97f && held.X > 1.02f, $"held scale {held}");
-        WorldBox.Near(Vector3.One, body.LocalScale, "scale after the bounce");
+        Assert.True(held.Y < 0.97f * CatRig.Fit && held.X > 1.02f * CatRig.Fit, $"held scale {held}");
+        WorldBox.Near(new Vector3(CatRig.Fit, CatRig.Fit, 1f), body.LocalScale, "scale after the bounce");
         WorldBox.Near(Vector3.Zero, cat.Transform.Find("_/Head")!.LocalEulerAngles, "head turn after the bounce");
         Assert.Equal("Cat/Cat_008/Eyes_Sleepy", Eyes(cat).Sprite!.Name);
     }

@@ -62,7 +62,7 @@ public sealed class DecorationTemplateTests : IDisposable
 
         var offset = glasses.Transform.Position - centre;
 
-        WorldBox.Near(new Vector3(0.43f, 0.03f, 0f), offset, "glasses on the eyes");
+        WorldBox.Near(new Vector3(0.43f, 0.03f, 0f) * Game.Views.Cat.CatRig.Fit, offset, "glasses on the eyes");
     }
 
     [Fact]
