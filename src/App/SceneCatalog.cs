@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.Scene;
 using Engine.UI.Gallery;
 using Game.Flow;
+using Game.Panels;
 using Game.Views;
 using Zelbo;
 
@@ -21,6 +22,7 @@ public static class SceneCatalog
         [ServicesScene.Name] = ServicesScene.Build,
         [TemplatesScene.Name] = TemplatesScene.Build,
         [Game.Panels.ClearScene.SceneName] = Game.Panels.ClearScene.Build,
+        [DialogsScene.Name] = DialogsScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;
@@ -33,7 +35,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;

@@ -69,7 +69,7 @@ public static class G
     {
         var options = new Dictionary<string, string>(Constants.ANALYTIC_OPTIONS);
         AnalyticControl.Init(new MultiAnalyticsImpl(options), options);
-        EventTrackingControl.instance.productAnalytics = AnalyticControl.GetImpl(AnalyticServiceType.ProductAnalytics);
+        EventTrackingControl.IMPL = AnalyticControl.GetImpl(AnalyticServiceType.ProductAnalytics) as ProductAnalyticsImpl;
     }
 
     /// <summary>Height over width above 2, as floats.</summary>

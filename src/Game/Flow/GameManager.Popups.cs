@@ -35,6 +35,11 @@ public sealed partial class GameManager
 
     public void CloseLoading_DataLoad() => popupControl.CloseLoading_Load();
 
-    /// <summary>Opens the notice popup; its text is set by the notice panel's own <c>Set</c> once that panel exists.</summary>
-    public PopupBase? OpenNotice(string msg) => OpenPopup(PopupType.notice);
+    /// <summary>Opens the notice popup with <paramref name="msg"/>; null when a notice is already open.</summary>
+    public PopupBase? OpenNotice(string msg)
+    {
+        var notice = OpenPopup(PopupType.notice);
+        (notice as PanelNotice)?.Set(msg);
+        return notice;
+    }
 }

@@ -1,6 +1,7 @@
 using Engine.Scene;
 using Engine.UI;
 using Engine.World;
+using Game.Panels;
 using Game.Views.Ui;
 using Zelbo;
 
@@ -67,6 +68,7 @@ public static class LobbyScene
         slots[(int)PopupType.themePurchase] = PanelThemePurchase.Create(popups);
         slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
         slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
+        PlayDialogs.Fill(slots, popups);
         slots[(int)PopupType.clear] = PanelClear.Create(popups);
         slots[(int)PopupType.clearDailyPuzzle] = PanelClearDailyPuzzle.Create(popups);
         slots[(int)PopupType.clearBonusAct] = PanelClearBonusAct.Create(popups);

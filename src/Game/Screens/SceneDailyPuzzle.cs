@@ -5,10 +5,13 @@ using Zelbo;
 /// <summary>The daily puzzle screen; its boards come with the daily puzzle.</summary>
 public sealed class SceneDailyPuzzle : GameScreen
 {
+    public InGameRewardAdButton? inGameRewardAdButton { get; private set; }
+
     public static SceneDailyPuzzle Create(Transform parent)
     {
         var (screen, panel) = ScreenParts.Build<SceneDailyPuzzle>(parent, "SceneDailyPuzzle");
         ScreenParts.Heading(panel, "Screen_Daily");
+        screen.inGameRewardAdButton = InGameRewardAdButton.Create(panel.Transform, 5);
         return screen;
     }
 

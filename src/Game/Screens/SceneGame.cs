@@ -17,6 +17,8 @@ public sealed class SceneGame : GameScreen
 
     public UiLabel? stageName { get; private set; }
 
+    public InGameRewardAdButton? inGameRewardAdButton { get; private set; }
+
     public GameController? gameController { get; set; }
 
     public bool enter { get; private set; }
@@ -30,6 +32,7 @@ public sealed class SceneGame : GameScreen
         screen.packName.GameObject.Name = "PackName";
         screen.stageName = UiParts.Label(panel.Transform, "StageName", string.Empty, new Vector2(0f, 440f), new Vector2(500f, 60f), 40, 1);
         screen.gameController = GameController.Create(screen.Transform, panel);
+        screen.inGameRewardAdButton = InGameRewardAdButton.Create(panel.Transform, 5);
         return screen;
     }
 

@@ -1,13 +1,22 @@
+using Engine.Diagnostics;
 using Zelbo;
+using Zelbo.Relays;
 
 /// <summary>
 /// The game's advert entry point over the framework's advert facade: consent, start, banner and full-screen shows,
 /// with the three hooks the game manager installs around every full-screen advert. The pacing and the reward buttons
-/// stand beside it.
+/// stand beside it. With "User.NoAds" set no interstitial is asked for at all: the caller hears false at once.
 /// </summary>
 public class AdsManager : SingletonMB<AdsManager>
 {
     public const int SHOW_TIMEOUT = 10;
+
+    private readonly Relay<bool> _onInitialized = new();
+
+    // Numbers the full-screen requests; only the newest one's result drives the manager's end hook.
+    private int showNumber;
+
+    public IRelayLink<bool> onInitialized => _onInitialized.link;
 
     public Action<Action<bool>>? onTryShowingAD { get; private set; }
 
@@ -31,6 +40,7 @@ public class AdsManager : SingletonMB<AdsManager>
 
     public bool NoAds() => UserStorage.NoAds;
 
+    /// <summary>Only whether the network is reachable, not whether a video has loaded.</summary>
     public bool IsRewardVideoAvailable() => PlatformUtil.CanUseInternet();
 
     /// <summary>Starts the advert service whatever the two flags, and lets the banner show as soon as it runs.</summary>
@@ -50,24 +60,47 @@ public class AdsManager : SingletonMB<AdsManager>
 
     public void HideBanner() => AdControl.instance.HideBanner(false);
 
-    public void ShowInterstitial(Action<bool> _onEnd) =>
-        ShowFullScreen(_onEnd, _OnOpenedInterstitial, (done, timeout) => AdControl.instance.ShowInterstitial(done, timeout));
+    /// <summary>
+    /// Shows an interstitial, paced or asked for directly; with "User.NoAds" set none is requested and
+    /// <paramref name="_onEnd"/> hears false at once, without the waiting popup or the failure notice.
+    /// </summary>
+    public void ShowInterstitial(Action<bool> _onEnd)
+    {
+        if (NoAds())
+        {
+            Log.Info("[AdsManager] ShowInterstitial:: no adverts for this player; skipped");
+            _onEnd(false);
+            return;
+        }
 
+        ShowFullScreen(_onEnd, _OnOpenedInterstitial, static (done, timeout) => AdControl.instance.ShowInterstitial(done, timeout));
+    }
+
+    /// <summary>Shows a rewarded video; <paramref name="_onEnd"/> hears true only when the reward was earned.</summary>
     public void ShowRewardVideo(Action<bool> _onEnd) =>
-        ShowFullScreen(_onEnd, _OnOpenedRewardVideo, (done, timeout) => AdControl.instance.ShowRewardVideo(done, timeout));
+        ShowFullScreen(_onEnd, _OnOpenedRewardVideo, static (done, timeout) => AdControl.instance.ShowRewardVideo(done, timeout));
 
     public void _OnOpenedInterstitial(float duration) => onShowAD?.Invoke();
 
     public void _OnOpenedRewardVideo(float duration) => onShowAD?.Invoke();
 
+    /// <summary>
+    /// The hooks around one show. A request that a newer one replaced still answers its caller (false, once), but
+    /// leaves the waiting popup and the failure notice to the newer request.
+    /// </summary>
     private void ShowFullScreen(Action<bool> onEnd, Action<float> onOpened, Action<Action<bool>, int> show)
     {
+        var number = ++showNumber;
         onTryShowingAD?.Invoke(onEnd);
         AdControl.instance.onOpenedAd?.AddListener(onOpened);
         show(
             success =>
             {
-                onHandleADEnd?.Invoke(success);
+                if (number == showNumber)
+                {
+                    onHandleADEnd?.Invoke(success);
+                }
+
                 onEnd(success);
             },
             SHOW_TIMEOUT);

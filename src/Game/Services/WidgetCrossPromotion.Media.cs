@@ -1,11 +1,10 @@
 using Engine.Diagnostics;
 using Engine.Scene;
+using Game.Services;
 using Zelbo;
 
 public sealed partial class WidgetCrossPromotion
 {
-    private static readonly string[] LinkSchemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps];
-
     /// <summary>
     /// Plays the shown app's clip from its file, or downloads it first. While a download is pending nothing is
     /// reported; an app without a clip, a failed download or one over the size cap reports false.
@@ -103,17 +102,7 @@ public sealed partial class WidgetCrossPromotion
         return PersistentAssetProvider.impl.WriteBytes(path, bytes).Length > 0 && PersistentAssetProvider.impl.IsExists(path);
     }
 
-    private static void OpenLink(string link)
-    {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && LinkSchemes.Contains(uri.Scheme, StringComparer.OrdinalIgnoreCase))
-        {
-            PlatformUtil.OpenUrl(uri.AbsoluteUri);
-        }
-        else
-        {
-            Log.Error($"[WidgetCrossPromotion] OnClick_Open:: refused the link \"{link}\": not an http or https address");
-        }
-    }
+    private static void OpenLink(string link) => WebLink.Open(link, "[WidgetCrossPromotion] OnClick_Open::");
 
     private void Play(string path)
     {

@@ -1,0 +1,47 @@
+using Engine.Scene;
+using Engine.UI;
+using Game.Panels;
+using Game.Views.Ui;
+using Zelbo;
+
+/// <summary>
+/// Invites the player into today's daily puzzle: start runs the opener's action, then the change to the daily
+/// screen begins and the dialog closes behind the fade; close just closes.
+/// </summary>
+public sealed class PanelDailyPuzzleEnter : PopupBase
+{
+    private static readonly Action NoAction = static () => { };
+
+    public UiButton? btnClose { get; private set; }
+
+    public UiButton? btnStart { get; private set; }
+
+    public Action onEnterDaily { get; private set; } = NoAction;
+
+    public static PanelDailyPuzzleEnter Create(Transform parent)
+    {
+        var root = new GameObject("PanelDailyPuzzleEnter", parent);
+        var card = UiParts.Card(root.Transform, "DailyEnter_Title", 480f);
+        DialogParts.Message(card, "DailyEnter_Body", 30f, 200f);
+        var panel = root.AddComponent<PanelDailyPuzzleEnter>();
+        panel.btnClose = DialogParts.CloseButton(card);
+        panel.btnStart = DialogParts.ButtonRow(card, ("BtnStart", PillColor.Mint, "DailyEnter_Start"))[0];
+        return panel;
+    }
+
+    public override void Init(PopupType popupType)
+    {
+        base.Init(popupType);
+        btnClose?.OnClick.Set(this.CloseSelf);
+        btnStart?.OnClick.Set(OnClick_Start);
+    }
+
+    public void Set(Action onEnterDaily) => this.onEnterDaily = onEnterDaily;
+
+    public void OnClick_Start()
+    {
+        onEnterDaily();
+        GameManager.instance?.ChangeToDailyPuzzle();
+        this.CloseSelf();
+    }
+}
