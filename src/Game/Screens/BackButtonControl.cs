@@ -4,9 +4,9 @@ using Zelbo;
 
 /// <summary>
 /// The back key (Escape on the desktop), read every frame. While the screen is blocked it does nothing; with a popup
-/// open it closes the top popup when that popup allows it; otherwise the title asks whether to quit and every other
-/// screen returns to the title. The clear screens take the key themselves: it skips their act, then means Next.
-/// The play screens' own back actions come with those screens.
+/// open it closes the top popup when that popup allows it; otherwise the title asks whether to quit, the stage select
+/// returns to the pack select and every other screen to the title. The clear screens take the key themselves: it
+/// skips their act, then means Next. The play screens' own back actions come with those screens.
 /// </summary>
 public sealed class BackButtonControl : Component
 {
@@ -51,8 +51,10 @@ public sealed class BackButtonControl : Component
             case SceneType.title:
                 manager.OpenPopup(PopupType.exitGame);
                 break;
-            case SceneType.SelectLevel:
             case SceneType.SelectStage:
+                manager.ChangeTo(SceneType.SelectLevel);
+                break;
+            case SceneType.SelectLevel:
             case SceneType.Game:
             case SceneType.DailyPuzzle:
                 manager.ChangeTo(SceneType.title);
