@@ -13,6 +13,7 @@ public static class RewardStepPanels
         slots[(int)PopupType.levelUp] = PanelLevelup.Create(parent);
         slots[(int)PopupType.playerReward] = PanelPlayerReward.Create(parent);
         slots[(int)PopupType.itemReward] = PanelItemReward.Create(parent);
+        slots[(int)PopupType.itemRewardConfirm] = PanelItemRewardConfirm.Create(parent);
         slots[(int)PopupType.starReward] = PanelStarReward.Create(parent);
         slots[(int)PopupType.bank] = PanelBank.Create(parent);
         slots[(int)PopupType.moveReward] = PanelMoveReward.Create(parent);

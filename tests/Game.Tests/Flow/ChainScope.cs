@@ -72,6 +72,12 @@ internal sealed class ChainScope : IDisposable
             case RewardStepPanel panel:
                 panel.OnClick_OK();
                 break;
+            case PanelItemReward offer:
+                offer.OnClick_Close();
+                break;
+            case PanelComeBackConfirm comeBack:
+                comeBack.OnClick_Close();
+                break;
             case PanelLevelUnlockConfirm unlock:
                 unlock.OnClick_Close();
                 break;

@@ -72,11 +72,14 @@ public sealed class StageLoopFlowTests : IDisposable
         Assert.False(TableStage.instance.IsLocked(Level, 2));
         Assert.True(UserStorage.IsFirstStageCleared);
 
-        // The first clear wins the stage's cat, and with it the item for the first cat: the player takes both.
+        // The first clear wins the stage's cat, and with it the offer of the item for the first cat: the player takes
+        // the cat and lets the offer go. Each screen fades in before it takes a click.
         Assert.Equal(PopupType.playerReward, Manager.GetTopPopupType());
+        scope.Driver.Until(() => !Manager.IsScreenBlocked(), what: "the new cat to stand");
         scope.Driver.Click("PanelPlayerReward/Panel/Card/BtnOK");
         Assert.Equal(PopupType.itemReward, Manager.GetTopPopupType());
-        scope.Driver.Click("PanelItemReward/Panel/Card/BtnOK");
+        scope.Driver.Until(() => !Manager.IsScreenBlocked(), what: "the item offer to stand");
+        scope.Driver.Click("PanelItemReward/Panel/Card/BtnClose");
         Assert.Equal(PopupType.clear, Manager.GetTopPopupType());
         Assert.True(UserStorage.HasCat(UserStorage.CurPlayer));
 
