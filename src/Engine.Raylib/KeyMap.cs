@@ -21,6 +21,7 @@ public static class KeyMap
         (Key.F1, KeyboardKey.F1),
         (Key.F2, KeyboardKey.F2),
         (Key.F12, KeyboardKey.F12),
+        (Key.Q, KeyboardKey.Q),
     ];
 
     /// <summary>The game keys whose keyboard key went down this frame.</summary>

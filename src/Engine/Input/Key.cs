@@ -15,4 +15,5 @@ public enum Key
     F1,
     F2,
     F12,
+    Q,
 }

@@ -10,14 +10,14 @@ public sealed class SceneDailyPuzzle : GameScreen
 {
     private bool hadFocus = true;
 
-    public GameControllerBase? gameController { get; set; }
+    public DailyPuzzleController? gameController { get; set; }
 
     public bool enter { get; private set; }
 
     public static SceneDailyPuzzle Create(Transform parent)
     {
         var (screen, panel) = ScreenParts.Build<SceneDailyPuzzle>(parent, "SceneDailyPuzzle");
-        ScreenParts.Heading(panel, "Screen_Daily");
+        screen.gameController = DailyPuzzleController.Create(screen.Transform, panel);
         return screen;
     }
 
@@ -26,7 +26,7 @@ public sealed class SceneDailyPuzzle : GameScreen
     public override void Init()
     {
         base.Init();
-        gameController ??= GameObject.GetComponentInChildren<GameControllerBase>(includeInactive: true);
+        gameController ??= GameObject.GetComponentInChildren<DailyPuzzleController>(includeInactive: true);
         gameController?.Init();
     }
 
