@@ -27,7 +27,7 @@ public sealed class SceneTitle : GameScreen
         name.EffectDistance = new Vector2(0f, -5f);
         UiParts.Sprite(panel.Transform, "Paw", "UI/Icon/Paw", new Vector2(0f, 80f), new Vector2(260f, 260f), 1).Color = GamePalette.Coral;
         screen.btnPlay = UiParts.Pill(panel.Transform, "BtnPlay", PillColor.Mint, "Title_Play", new Vector2(0f, -220f), new Vector2(380f, 130f), 2, screen.OnClick_Play);
-        screen.btnDailyPuzzle = DailyPuzzleButton.Create(panel.Transform, "BtnDailyPuzzle", new Vector2(230f, -420f), 120f, 2);
+        screen.btnDailyPuzzle = DailyPuzzleButton.Create(panel.Transform, "BtnDailyPuzzle", new Vector2(250f, -370f), 110f, 2);
         return screen;
     }
 
