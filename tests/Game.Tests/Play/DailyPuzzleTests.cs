@@ -302,6 +302,91 @@ public sealed class DailyPuzzleTests : IDisposable
         Assert.Equal(grade, Controller.CalcClearResult());
     }
 
+    [Fact]
+    public void The_back_key_opens_the_daily_pause_whose_replay_starts_the_same_board_and_whose_exit_goes_to_the_title()
+    {
+        scope.StartToTitle();
+        Poll();
+        Manager.ChangeToDailyPuzzle();
+        scope.UntilSettled();
+        UntilNoPopup();
+        UserStorage.Hint = 0;
+        var first = GameControllerBase.GameBoard.GetLegalMoves()[0];
+        GameControllerBase.GameBoard.Blocks[first.HighlightIndex] = first.Blocks[first.HighlightIndex];
+        Controller.TotalMove = 1;
+
+        scope.Driver.PressKey(Key.Back);
+        scope.Driver.Frames();
+        var pause = (PanelPauseDailyPuzzle)Manager.GetOpeningPopup(PopupType.pauseDailyPuzzle)!;
+        Assert.NotNull(pause);
+        var builds = scope.Count(GameEventType.CreatePuzzle);
+        scope.Driver.Click(pause.btnReplay!.Transform.Path);
+        var retry = (PanelRetryConfirm)Manager.GetOpeningPopup(PopupType.retryConfirm)!;
+        Assert.True(retry.modeDaily!.ActiveSelf);
+        scope.Driver.Click(retry.btnOK_Daily!.Transform.Path);
+        scope.Driver.Until(() => Manager.GetOpeningPopup(PopupType.pauseDailyPuzzle) is null, 900, "the pause to close");
+        Assert.Equal(builds + 1, scope.Count(GameEventType.CreatePuzzle));
+        Assert.Equal(TablePuzzle.instance.GetDailyPuzzle(1, 0).Blocks, GameControllerBase.GameBoard.Blocks);
+        Assert.Equal(0, Controller.TotalMove);
+        Assert.Equal(1, UserStorage.CurDailyIndex);
+
+        // Without an advert network the interstitial's failure is noticed; the back key closes that notice.
+        if (Manager.GetTopPopupType() == PopupType.adLoadingFail)
+        {
+            scope.Driver.PressKey(Key.Back);
+            scope.Driver.Frames();
+        }
+
+        UntilNoPopup();
+        Controller.OpenPausePanel();
+        pause = (PanelPauseDailyPuzzle)Manager.GetOpeningPopup(PopupType.pauseDailyPuzzle)!;
+        scope.Driver.Click(pause.btnExit!.Transform.Path);
+        scope.Driver.Until(() => Manager.GetCurSceneType() == SceneType.title && Manager.GetOpeningPopup(PopupType.transition) is null, 900, "the title");
+        Assert.Equal(1, UserStorage.CurDailyIndex);
+        Assert.True(UserStorage.DailyPuzzleOpen);
+    }
+
+    [Fact]
+    public void A_closed_set_cannot_be_entered_from_the_button_and_an_open_one_opens_the_invitation()
+    {
+        scope.StartToTitle();
+        Poll();
+        var button = Title().btnDailyPuzzle!;
+        UserStorage.DailyPuzzleOpen = false;
+
+        button.OnClick_DailyPuzzle(static () => { });
+        Assert.Null(Manager.GetOpeningPopup(PopupType.dailyPuzzleEnter));
+
+        UserStorage.DailyPuzzleOpen = true;
+        var entered = 0;
+        button.OnClick_DailyPuzzle(() => entered++);
+        var invitation = (PanelDailyPuzzleEnter)Manager.GetOpeningPopup(PopupType.dailyPuzzleEnter)!;
+        scope.Driver.Click(invitation.btnStart!.Transform.Path);
+        scope.UntilSettled();
+
+        Assert.Equal(1, entered);
+        Assert.Equal(SceneType.DailyPuzzle, Manager.GetCurSceneType());
+    }
+
+    [Fact]
+    public void With_the_test_setting_a_new_set_opens_every_ten_seconds()
+    {
+        scope.Load();
+        Checker.test = true;
+        scope.Driver.Frames();
+        scope.UntilSettled();
+        Poll();
+        var day = UserStorage.CurDailyDay;
+        Assert.Equal(1, day);
+
+        scope.Clock.Now = Noon.AddSeconds(9);
+        Poll();
+        Assert.Equal(day, UserStorage.CurDailyDay);
+        scope.Clock.Now = Noon.AddSeconds(11);
+        Poll();
+        Assert.Equal(day + 1, UserStorage.CurDailyDay);
+    }
+
     private SceneTitle Title() => Manager.sceneChanger.scenes.OfType<SceneTitle>().Single();
 
     /// <summary>Lets the clock poll for <paramref name="seconds"/> of game time.</summary>
