@@ -359,16 +359,7 @@ public sealed class GameController : GameControllerBase
     public override void OnGameEvent(GameEventType e, object param)
     {
         base.OnGameEvent(e, param);
-        if (e == GameEventType.ClosePanel && param is PopupType.hintStageReward or PopupType.inventory && lblCurCoin is not null)
-        {
-            var shown = (int)lblCurCoin.GetTargetNumber();
-            if (curCoin != shown)
-            {
-                lblCurCoin.Plus(curCoin - shown);
-            }
-
-            curCoin = UserStorage.Coin;
-        }
+        curCoin = PlayControls.CountUpCoins(lblCurCoin, curCoin, e, param);
     }
 
     public override void OnGameEvent_NoParam(GameEventType e)

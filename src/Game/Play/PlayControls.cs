@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Scene;
 using Engine.UI;
 using Game.Views.Ui;
+using Zelbo;
 
 namespace Game.Play;
 
@@ -75,6 +76,26 @@ public static class PlayControls
         {
             then();
         }
+    }
+
+    /// <summary>
+    /// After a reward or the cat collection closed, the counter counts up by what it does not show yet of
+    /// <paramref name="curCoin"/>; the stored coins are the new <paramref name="curCoin"/>. Any other event leaves both alone.
+    /// </summary>
+    public static int CountUpCoins(NumberPlusActor? counter, int curCoin, GameEventType e, object param)
+    {
+        if (e != GameEventType.ClosePanel || param is not (PopupType.hintStageReward or PopupType.inventory) || counter is null)
+        {
+            return curCoin;
+        }
+
+        var shown = (int)counter.GetTargetNumber();
+        if (curCoin != shown)
+        {
+            counter.Plus(curCoin - shown);
+        }
+
+        return UserStorage.Coin;
     }
 
     private static HintButton HintButton(Transform ui, Vector2 at)
