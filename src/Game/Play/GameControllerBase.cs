@@ -525,6 +525,12 @@ public abstract partial class GameControllerBase : Component
         if (GameManager.instance?.GetPlayerBlock() is { } view && GameBoard.Blocks is { Length: > 0 })
         {
             InitBlock(view, gameObjs, 0, GetPlayerTag());
+
+            // A fresh view has no hint marks: a running hint names its block again.
+            if (HintMode)
+            {
+                SetHint();
+            }
         }
     }
 
