@@ -498,7 +498,7 @@ public abstract partial class GameControllerBase : Component
                 SetNewLevel();
                 break;
             case GameEventType.TryMoveReward:
-                GameManager.instance?.OpenPopup(PopupType.moveReward);
+                (GameManager.instance?.OpenPopup(PopupType.moveReward) as PanelMoveReward)?.Set(TotalMove);
                 break;
             case GameEventType.HideHint:
                 hintBlock?.Hide();
