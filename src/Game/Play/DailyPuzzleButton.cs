@@ -14,6 +14,7 @@ public sealed class DailyPuzzleButton : Component
     private static readonly Action NoEntry = static () => { };
 
     private bool subscribed;
+    private int shownSeconds = -1;
 
     public UiLabel? lblRemain { get; set; }
 
@@ -59,12 +60,17 @@ public sealed class DailyPuzzleButton : Component
         SetButton(UserStorage.DailyPuzzleOpen);
     }
 
+    /// <summary>The countdown in whole seconds, never below 0; the text is made again only when the whole second changes.</summary>
     public void SetRemain(float seconds)
     {
-        if (lblRemain is not null)
+        var whole = (int)MathF.Floor(Math.Max(0f, seconds));
+        if (lblRemain is null || whole == shownSeconds)
         {
-            lblRemain.Text = TimeUtil.ConvertTime(Math.Max(0f, seconds));
+            return;
         }
+
+        shownSeconds = whole;
+        lblRemain.Text = TimeUtil.ConvertTime(whole);
     }
 
     public void SetButton(bool isOn)

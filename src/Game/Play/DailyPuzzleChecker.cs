@@ -16,6 +16,10 @@ public sealed class DailyPuzzleChecker : Component
     public const float TestOpenSeconds = 10f;
     private const string RoutineName = "DailyPuzzleCheck";
 
+    // The poll runs for as long as the title shows, so it reuses its wait.
+    private static readonly WaitForSeconds PollWait = new(PollSeconds);
+    private float lastRemain = -1f;
+
     /// <summary>Developer setting: opens a new set every 10 s instead of at midnight.</summary>
     public bool test { get; set; }
 
@@ -38,6 +42,7 @@ public sealed class DailyPuzzleChecker : Component
         }
 
         TurnOff();
+        lastRemain = -1f;
         checker = StartRoutine(Check(), RoutineName);
     }
 
@@ -50,9 +55,22 @@ public sealed class DailyPuzzleChecker : Component
     /// <summary>The start of the day after <paramref name="now"/>; with <see cref="test"/> set, ten seconds on.</summary>
     public DateTime GetNextOpenDate(DateTime now) => test ? now.AddSeconds(TestOpenSeconds) : TimeUtil.GetTomorrowBegin(now);
 
-    /// <summary>Announces the seconds from <paramref name="now"/> to <paramref name="next"/>, never below 0.</summary>
-    public void SendEventRemainTime(DateTime next, DateTime now) =>
-        EventBus.Dispatch(GameEventType.RemainTimeToNextDailyPuzzleOpen, Math.Max(0f, TimeUtil.Diff(next, now)));
+    /// <summary>
+    /// Announces the seconds from <paramref name="now"/> to <paramref name="next"/>, never below 0, when they differ
+    /// from the last announcement since the poll started: a running clock announces every step, one standing still
+    /// nothing new.
+    /// </summary>
+    public void SendEventRemainTime(DateTime next, DateTime now)
+    {
+        var remain = Math.Max(0f, TimeUtil.Diff(next, now));
+        if (remain == lastRemain)
+        {
+            return;
+        }
+
+        lastRemain = remain;
+        EventBus.Dispatch(GameEventType.RemainTimeToNextDailyPuzzleOpen, remain);
+    }
 
     public DateTime GetNow() => TimeUtil.Now;
 
@@ -78,7 +96,7 @@ public sealed class DailyPuzzleChecker : Component
                 Open(now);
             }
 
-            yield return new WaitForSeconds(PollSeconds);
+            yield return PollWait;
         }
     }
 

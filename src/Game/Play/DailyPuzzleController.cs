@@ -142,7 +142,7 @@ public sealed class DailyPuzzleController : GameControllerBase
 
     public override void SetBlockTheme() => GlobalData.BlockTheme = TableLevelPack.instance.GetData(Constants.LEVEL_ID_DAILY).GetBlocksByRandom();
 
-    /// <summary>The daily clear screen: Next plays the day's next board, Close goes back to the title.</summary>
+    /// <summary>The daily clear screen: Next plays the day's next board after the interstitial pacing; Close goes straight back to the title.</summary>
     public override void OpenClearPopup(Action onEnd)
     {
         base.OpenClearPopup(onEnd);
@@ -158,7 +158,11 @@ public sealed class DailyPuzzleController : GameControllerBase
                     HideTransObj();
                     SetNewLevel();
                 }),
-                watched => PlayControls.AfterClearChoice(watched, OnClickCloseOfPopup));
+                watched =>
+                {
+                    PlayControls.CountPass(watched);
+                    OnClickCloseOfPopup();
+                });
         }
     }
 

@@ -60,14 +60,10 @@ public static class PlayControls
         controller.transObj = overlay.GameObject;
     }
 
-    /// <summary>A clear screen's choice: a choice made without a video counts as a passed reward; the interstitial pacing has its say before <paramref name="then"/>.</summary>
+    /// <summary>A clear screen's choice: the pass is counted (<see cref="CountPass"/>) and the interstitial pacing has its say before <paramref name="then"/>.</summary>
     public static void AfterClearChoice(bool watchedVideo, Action then)
     {
-        if (!watchedVideo)
-        {
-            GameManager.instance?.IncrClearRewardPassCount();
-        }
-
+        CountPass(watchedVideo);
         if (GameManager.instance is { } manager)
         {
             manager.HandleInterstitial(then);
@@ -75,6 +71,15 @@ public static class PlayControls
         else
         {
             then();
+        }
+    }
+
+    /// <summary>A clear screen's choice made without a video counts as a passed reward.</summary>
+    public static void CountPass(bool watchedVideo)
+    {
+        if (!watchedVideo)
+        {
+            GameManager.instance?.IncrClearRewardPassCount();
         }
     }
 

@@ -143,14 +143,39 @@ public sealed class DailyPuzzleTests : IDisposable
     {
         scope.StartToTitle();
         Poll();
-        Manager.gameSettings.cheat = cheat;
+        var settings = Manager.gameSettings;
+        var was = settings.cheat;
+        settings.cheat = cheat;
         Checker.test = true;
-
-        scope.Driver.PressKey(Key.Q);
-        scope.Driver.Frames();
+        try
+        {
+            scope.Driver.PressKey(Key.Q);
+            scope.Driver.Frames();
+        }
+        finally
+        {
+            // The settings asset lives for the whole run.
+            settings.cheat = was;
+        }
 
         var now = TimeUtil.Now;
         Assert.Equal(moved, Checker.nextOpenDate <= now.AddSeconds(DailyPuzzleChecker.TestOpenSeconds) && Checker.nextOpenDate > now);
+    }
+
+    [Fact]
+    public void The_time_left_is_announced_when_it_changed_and_a_clock_standing_still_announces_nothing_new()
+    {
+        scope.StartToTitle();
+        Poll();
+        var announced = scope.Count(GameEventType.RemainTimeToNextDailyPuzzleOpen);
+        Assert.True(announced >= 1);
+
+        Poll(1f);
+        Assert.Equal(announced, scope.Count(GameEventType.RemainTimeToNextDailyPuzzleOpen));
+
+        scope.Clock.Now = Noon.AddSeconds(1);
+        Poll(0.1f);
+        Assert.Equal(announced + 1, scope.Count(GameEventType.RemainTimeToNextDailyPuzzleOpen));
     }
 
     [Theory]
@@ -196,6 +221,7 @@ public sealed class DailyPuzzleTests : IDisposable
         var day = UserStorage.CurDailyDay;
         var count = TablePuzzle.instance.GetDailyPuzzleCount(day);
         Assert.Equal(3, count);
+        var passes = Manager.GetClearRewardPassCount();
         Manager.ChangeToDailyPuzzle();
         scope.UntilSettled();
         Assert.Equal(SceneType.DailyPuzzle, Manager.GetCurSceneType());
@@ -242,6 +268,9 @@ public sealed class DailyPuzzleTests : IDisposable
         Poll(0.5f);
         Assert.False(Title().btnDailyPuzzle!.on!.ActiveSelf);
         Assert.Equal(1, UserStorage.CurDailyDay);
+
+        // Two Next and one Close, none after a video: three passed rewards.
+        Assert.Equal(passes + 3, Manager.GetClearRewardPassCount());
     }
 
     [Fact]
