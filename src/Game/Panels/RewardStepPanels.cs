@@ -15,5 +15,6 @@ public static class RewardStepPanels
         slots[(int)PopupType.itemReward] = PanelItemReward.Create(parent);
         slots[(int)PopupType.starReward] = PanelStarReward.Create(parent);
         slots[(int)PopupType.bank] = PanelBank.Create(parent);
+        slots[(int)PopupType.subscriptionReward] = PanelSubscriptionReward.Create(parent);
     }
 }

@@ -7,12 +7,14 @@ using Game.Views.Ui;
 using Zelbo;
 
 /// <summary>
-/// The title screen: the game's name and the Play button, which opens the first stage of the first pack. The player can
-/// act on it once the fade that brought it has closed.
+/// The title screen: the game's name, the Play button, which opens the first stage of the first pack, and the coin
+/// bank's button. The player can act on it once the fade that brought it has closed.
 /// </summary>
 public sealed class SceneTitle : GameScreen
 {
     public UiButton? btnPlay { get; private set; }
+
+    public BankButton? btnBank { get; private set; }
 
     public static SceneTitle Create(Transform parent)
     {
@@ -25,10 +27,23 @@ public sealed class SceneTitle : GameScreen
         name.EffectDistance = new Vector2(0f, -5f);
         UiParts.Sprite(panel.Transform, "Paw", "UI/Icon/Paw", new Vector2(0f, 80f), new Vector2(260f, 260f), 1).Color = GamePalette.Coral;
         screen.btnPlay = UiParts.Pill(panel.Transform, "BtnPlay", PillColor.Mint, "Title_Play", new Vector2(0f, -220f), new Vector2(380f, 130f), 2, screen.OnClick_Play);
+        screen.btnBank = BankButton.Create(panel.Transform, "BtnBank", new Vector2(270f, 540f), 2);
         return screen;
     }
 
     public override SceneType GetSceneType() => SceneType.title;
+
+    public override void Init()
+    {
+        base.Init();
+        btnBank?.Init();
+    }
+
+    public override void Enter()
+    {
+        base.Enter();
+        btnBank?.Set();
+    }
 
     /// <summary>The title can be played once the fade that brought it has closed.</summary>
     public override void OnGameEvent(GameEventType e, object param)
