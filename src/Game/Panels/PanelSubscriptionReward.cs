@@ -85,7 +85,8 @@ public sealed class PanelSubscriptionReward : PopupBase
             state.SetActive(false);
         }
 
-        var candidates = (GameManager.instance?.GetSubscriptionPlayerIdList() ?? []).Where(id => !UserStorage.HasPlayer(id));
+        // Owned as the collection says: the new-cat popup grants into it, so a cat given once is never offered again.
+        var candidates = (GameManager.instance?.GetSubscriptionPlayerIdList() ?? []).Where(id => !UserStorage.HasCat(id));
         rewardPlayerID = candidates.DefaultIfEmpty(NONE_PLAYER_REWARD_ID).First();
         zundiRewardState.ElementAtOrDefault(rewardPlayerID == NONE_PLAYER_REWARD_ID ? INDEX_OFF : INDEX_ON)?.SetActive(true);
     }
