@@ -12,8 +12,8 @@ public sealed class PanelCredit : PopupBase
     public static PanelCredit Create(Transform parent)
     {
         var root = new GameObject("PanelCredit", parent);
-        var card = UiParts.Card(root.Transform, "Credit_Title", 640f);
-        DialogParts.Message(card, "Credit_Body", 30f, 380f);
+        var card = UiParts.Card(root.Transform, "Credit_Title", 460f);
+        DialogParts.Message(card, "Credit_Body", 30f, 190f);
         var panel = root.AddComponent<PanelCredit>();
         panel.btnClose = DialogParts.ButtonRow(card, ("BtnClose", PillColor.Sky, "Button_Ok"))[0];
         return panel;

@@ -3,9 +3,10 @@ using System.Numerics;
 using Engine.Content;
 using Engine.Scene;
 using Engine.UI;
-using Game.Panels;
 using Game.Views.Ui;
 using Zelbo;
+
+namespace Game.Panels;
 
 /// <summary>
 /// What both level-pack dialogs show: the pack's picture and its name from the level-pack table. A missing
@@ -57,7 +58,7 @@ public abstract class PanelLevelPackBase : PopupBase
         panel.texLevel = tex.AddComponent<UiTexture>();
         panel.texLevel.Size = new Vector2(210f, 210f);
         panel.texLevel.Depth = 3;
-        panel.lblLevelName = UiParts.Label(card.Card.Transform, "LevelName", string.Empty, new Vector2(0f, top - 150f), new Vector2(500f, 56f), 40, 2, header: true);
+        panel.lblLevelName = UiParts.Label(card.Card.Transform, "LevelName", string.Empty, new Vector2(0f, top - 148f), new Vector2(500f, 56f), 40, 2, header: true);
         panel.lblLevelName.Color = GamePalette.Coral;
         panel.btnClose = DialogParts.CloseButton(card);
         return card;

@@ -25,8 +25,8 @@ public sealed class PanelLevelUnlockConfirm : PanelLevelPackBase
     {
         var root = new GameObject("PanelLevelUnlockConfirm", parent);
         var panel = root.AddComponent<PanelLevelUnlockConfirm>();
-        var card = BuildPack(panel, "LevelUnlock_Title", 700f);
-        DialogParts.Message(card, "LevelUnlock_Body", -140f, 90f);
+        var card = BuildPack(panel, "LevelUnlock_Title", 640f);
+        DialogParts.Message(card, "LevelUnlock_Body", -105f, 80f);
         panel.btnYes = DialogParts.ButtonRow(card, ("BtnYes", PillColor.Mint, "LevelUnlock_Go"))[0];
         return panel;
     }

@@ -14,13 +14,14 @@ public sealed class PanelSolve : PopupBase
         var root = new GameObject("PanelSolve", parent);
         var panel = UiParts.Panel(root.Transform, "Panel", 0);
         UiParts.Backdrop(panel.Transform, GamePalette.Cocoa.WithAlpha(0.25f), 0);
-        var paw = UiParts.Sprite(panel.Transform, "Paw", "UI/Icon/Hint", new Vector2(0f, -10f), new Vector2(110f, 110f), 1);
+        var card = UiParts.Sliced(panel.Transform, "Card", UiParts.PanelFrame, new Vector2(0f, -30f), new Vector2(460f, 240f), 1).Transform;
+        var paw = UiParts.Sprite(card, "Paw", "UI/Icon/Hint", new Vector2(0f, 30f), new Vector2(100f, 100f), 2);
         var turn = paw.GameObject.AddComponent<TweenScale>();
         turn.From = new Vector3(0.9f, 0.9f, 1f);
         turn.To = new Vector3(1.1f, 1.1f, 1f);
         turn.Duration = 0.5f;
         turn.Style = UiTweenStyle.PingPong;
-        UiParts.Label(panel.Transform, "Text", "Solve_Thinking", new Vector2(0f, -100f), new Vector2(480f, 56f), 34, 1, header: true).Color = GamePalette.Cream;
+        UiParts.Label(card, "Text", "Solve_Thinking", new Vector2(0f, -65f), new Vector2(400f, 56f), 34, 2, header: true);
         return root.AddComponent<PanelSolve>();
     }
 

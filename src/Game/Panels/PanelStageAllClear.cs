@@ -13,8 +13,8 @@ public sealed class PanelStageAllClear : PanelLevelPackBase
     {
         var root = new GameObject("PanelStageAllClear", parent);
         var panel = root.AddComponent<PanelStageAllClear>();
-        var card = BuildPack(panel, "StageAllClear_Title", 700f);
-        DialogParts.Message(card, "StageAllClear_Body", -140f, 90f);
+        var card = BuildPack(panel, "StageAllClear_Title", 640f);
+        DialogParts.Message(card, "StageAllClear_Body", -105f, 80f);
         panel.btnOk = DialogParts.ButtonRow(card, ("BtnOk", PillColor.Mint, "Button_Ok"))[0];
         return panel;
     }

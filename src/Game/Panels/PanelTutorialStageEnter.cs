@@ -2,21 +2,10 @@ using Engine.Scene;
 using Game.Panels;
 
 /// <summary>Shows how the first stage is played; it closes itself when its banner has played.</summary>
-public sealed class PanelTutorialStageEnter : PopupBase
+public sealed class PanelTutorialStageEnter : PanelStageEnterBase
 {
-    public TweenAct? tweenAct { get; private set; }
+    public TweenAct? tweenAct => act;
 
-    public static PanelTutorialStageEnter Create(Transform parent)
-    {
-        var root = new GameObject("PanelTutorialStageEnter", parent);
-        var panel = root.AddComponent<PanelTutorialStageEnter>();
-        panel.tweenAct = StageEnterAct.Build(root.Transform, "TutorialStageEnter_Body", "UI/Icon/Paw");
-        return panel;
-    }
-
-    public override void OnFinishOpening()
-    {
-        base.OnFinishOpening();
-        tweenAct?.Play(this.CloseSelf);
-    }
+    public static PanelTutorialStageEnter Create(Transform parent) =>
+        Build<PanelTutorialStageEnter>(parent, "PanelTutorialStageEnter", "TutorialStageEnter_Body", "UI/Icon/Paw");
 }

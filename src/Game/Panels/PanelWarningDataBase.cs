@@ -2,9 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Scene;
 using Engine.UI;
-using Game.Panels;
 using Game.Views.Ui;
 using Zelbo;
+
+namespace Game.Panels;
 
 /// <summary>
 /// The layout both cloud warnings share: hints, stars and coins before and after, OK and cancel. Each answer

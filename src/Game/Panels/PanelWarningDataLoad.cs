@@ -1,4 +1,5 @@
 using Engine.Scene;
+using Game.Panels;
 
 /// <summary>Warns before the game on this device is replaced by the cloud save, showing both.</summary>
 public sealed class PanelWarningDataLoad : PanelWarningDataBase

@@ -1,4 +1,5 @@
 using Engine.Scene;
+using Game.Panels;
 
 /// <summary>Warns before the cloud save is overwritten, showing what it holds against what would be saved.</summary>
 public sealed class PanelWarningDataSave : PanelWarningDataBase

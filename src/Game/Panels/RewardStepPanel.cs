@@ -20,9 +20,9 @@ public abstract class RewardStepPanel : PopupBase
         where T : RewardStepPanel, new()
     {
         var root = new GameObject(name, parent);
-        var card = UiParts.Card(root.Transform, titleKey, 420f);
+        var card = UiParts.Card(root.Transform, titleKey, 340f);
         var panel = root.AddComponent<T>();
-        panel.lblInfo = UiParts.Label(card.Card.Transform, "Info", string.Empty, new Vector2(0f, 30f), new Vector2(card.Width - 100f, 120f), 36, 2);
+        panel.lblInfo = UiParts.Label(card.Card.Transform, "Info", string.Empty, new Vector2(0f, 10f), new Vector2(card.Width - 100f, 80f), 36, 2);
         panel.btnOK = DialogParts.ButtonRow(card, ("BtnOK", PillColor.Mint, "Button_Ok"))[0];
         return panel;
     }

@@ -28,17 +28,11 @@ public sealed class AdButton : Component
     public static AdButton Create(Transform parent, string name, Vector2 at, int depth = 0)
     {
         var root = UiParts.Group(parent, name, at);
-        var size = new Vector2(300f, 110f);
-        var face = UiParts.Sprite(root.Transform, "On", "UI/Button/Video", Vector2.Zero, size, depth);
-        var pill = face.GameObject.AddComponent<UiButton>();
-        pill.PressedSprite = "UI/Button/Video_Pressed";
-        pill.PressedScale = 0.96f;
-        var grey = UiParts.Sliced(root.Transform, "Off", "UI/Button/Pill_Grey", Vector2.Zero, size, depth);
-        UiParts.Sprite(grey.Transform, "Video", "UI/Icon/Video", new Vector2(-86f, 4f), new Vector2(64f, 64f), depth + 1);
+        var (pill, grey) = RewardAdButton.VideoLooks(root.Transform, "On", "Off", depth);
 
         var button = root.AddComponent<AdButton>();
-        button.on = face.GameObject;
-        button.off = grey.GameObject;
+        button.on = pill.GameObject;
+        button.off = grey;
         button.btnAd = pill;
         pill.OnClick.Set(button.OnClick_AD);
         button.SetButtonState(CanRequest());

@@ -209,21 +209,27 @@ public sealed class RewardAdButton : Component
         }
     }
 
-    private static (UiButton On, GameObject Off, UiLabel Count) Offer(Transform parent, string kind, string icon, int depth)
+    /// <summary>The active video pill and the inactive grey pill of one offer, one size, at the parent's centre.</summary>
+    internal static (UiButton On, GameObject Off) VideoLooks(Transform parent, string onName, string offName, int depth)
     {
         var size = new Vector2(300f, 110f);
-        var face = UiParts.Sprite(parent, "On" + kind, "UI/Button/Video", Vector2.Zero, size, depth);
+        var face = UiParts.Sprite(parent, onName, "UI/Button/Video", Vector2.Zero, size, depth);
         var button = face.GameObject.AddComponent<UiButton>();
         button.PressedSprite = "UI/Button/Video_Pressed";
         button.PressedScale = 0.96f;
-        UiParts.Sprite(face.Transform, "Icon", icon, new Vector2(30f, 4f), new Vector2(64f, 64f), depth + 1);
-        var count = UiParts.Label(face.Transform, "Count", string.Empty, new Vector2(96f, 4f), new Vector2(90f, 56f), 40, depth + 1, header: true);
-        count.Color = Color.White;
-
-        var off = UiParts.Sliced(parent, "Off" + kind, "UI/Button/Pill_Grey", Vector2.Zero, size, depth);
+        var off = UiParts.Sliced(parent, offName, "UI/Button/Pill_Grey", Vector2.Zero, size, depth);
         UiParts.Sprite(off.Transform, "Video", "UI/Icon/Video", new Vector2(-86f, 4f), new Vector2(64f, 64f), depth + 1);
+        return (button, off.GameObject);
+    }
+
+    private static (UiButton On, GameObject Off, UiLabel Count) Offer(Transform parent, string kind, string icon, int depth)
+    {
+        var (button, off) = VideoLooks(parent, "On" + kind, "Off" + kind, depth);
+        UiParts.Sprite(button.Transform, "Icon", icon, new Vector2(30f, 4f), new Vector2(64f, 64f), depth + 1);
+        var count = UiParts.Label(button.Transform, "Count", string.Empty, new Vector2(96f, 4f), new Vector2(90f, 56f), 40, depth + 1, header: true);
+        count.Color = Color.White;
         UiParts.Sprite(off.Transform, "Icon", icon, new Vector2(30f, 4f), new Vector2(64f, 64f), depth + 1).Color = new Color(1f, 1f, 1f, 0.5f);
-        return (button, off.GameObject, count);
+        return (button, off, count);
     }
 
     private PuzzleRewardType GetRewardType()

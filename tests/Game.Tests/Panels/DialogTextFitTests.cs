@@ -6,7 +6,7 @@ using Zelbo;
 namespace Game.Tests.Panels;
 
 /// <summary>
-/// Every label of every popup, laid out in every shipped language with that language's fonts: it fits its box,
+/// Every label of every popup and lesson overlay, laid out in every shipped language with that language's fonts: it fits its box,
 /// keeps at least <see cref="MinShare"/> of its designed size, and breaks lines only between words where the
 /// language puts spaces between them.
 /// </summary>
@@ -18,8 +18,18 @@ public sealed class DialogTextFitTests : IDisposable
     private static readonly string[] Unspaced = ["ja", "zh-cn", "zh-tw", "th"];
 
     private readonly LobbyScope scope = new();
+    private readonly List<Engine.Scene.GameObject> roots = [];
 
-    public DialogTextFitTests() => scope.StartToTitle();
+    public DialogTextFitTests()
+    {
+        scope.StartToTitle();
+
+        // The first-stage lessons are overlays of the play screen, laid out like the popups.
+        var lessons = new Engine.Scene.GameObject("Lessons").Transform;
+        TutorialHint.Create(lessons, 5);
+        TutorialCoin.Create(lessons, 5);
+        roots.Add(lessons.GameObject);
+    }
 
     public static TheoryData<string> Languages => [.. PanelLanguage.Languages];
 
@@ -33,9 +43,9 @@ public sealed class DialogTextFitTests : IDisposable
         G.SetupFonts(code);
         var problems = new List<string>();
         var labels = 0;
-        foreach (var popup in scope.Manager.popupControl.popups.OfType<PopupBase>())
+        foreach (var root in scope.Manager.popupControl.popups.OfType<PopupBase>().Select(p => p.GameObject).Concat(roots))
         {
-            foreach (var label in popup.GameObject.GetComponentsInChildren<UiLabel>(includeInactive: true))
+            foreach (var label in root.GetComponentsInChildren<UiLabel>(includeInactive: true))
             {
                 if (label.Key.Length > 0)
                 {

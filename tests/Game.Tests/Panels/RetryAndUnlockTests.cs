@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Storage;
+using Game.Panels;
 using Zelbo;
 using Zelbo.EventBusSystem;
 

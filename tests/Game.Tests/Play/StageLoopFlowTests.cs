@@ -72,6 +72,14 @@ public sealed class StageLoopFlowTests : IDisposable
         Assert.False(TableStage.instance.IsLocked(Level, 2));
         Assert.True(UserStorage.IsFirstStageCleared);
 
+        // The first clear wins the stage's cat, and with it the item for the first cat: the player takes both.
+        Assert.Equal(PopupType.playerReward, Manager.GetTopPopupType());
+        scope.Driver.Click("PanelPlayerReward/Panel/Card/BtnOK");
+        Assert.Equal(PopupType.itemReward, Manager.GetTopPopupType());
+        scope.Driver.Click("PanelItemReward/Panel/Card/BtnOK");
+        Assert.Equal(PopupType.clear, Manager.GetTopPopupType());
+        Assert.True(UserStorage.HasCat(UserStorage.CurPlayer));
+
         scope.Driver.Click(clear.btnNext!.Transform.Path);
         scope.Driver.Frames(3);
         Assert.Null(Manager.GetOpeningPopup(PopupType.clear));

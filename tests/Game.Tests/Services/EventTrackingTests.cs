@@ -87,6 +87,19 @@ public sealed class EventTrackingTests : IDisposable
         Assert.Empty(lobby.Log.Errors);
     }
 
+    [Fact]
+    public void Without_the_product_back_end_the_custom_events_still_go_out_and_the_progression_is_skipped()
+    {
+        StartAnalytics();
+        EventTrackingControl.IMPL = null;
+
+        Play();
+
+        Assert.Equal(8, Names("product.jsonl", "design").Count());
+        Assert.Equal(8, Names("events.jsonl", "event").Count());
+        Assert.DoesNotContain(Lines("product.jsonl"), r => Kind(r) is "progression" or "ad");
+    }
+
     [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(1, 5, 1)]
