@@ -69,6 +69,7 @@ public sealed class MemberRewardTests : IDisposable
         panel.OnClick_Reward();
         scope.Driver.UntilSeconds(() => scope.Manager.GetOpeningPopup(PopupType.subscriptionReward) is null, 30f, "the member reward to close");
         var granted = (UserStorage.Hint, UserStorage.Coin);
+        Assert.Equal((10, 200), granted);
 
         panel = Open();
         scope.Driver.Seconds(0.6f);
