@@ -22,6 +22,7 @@ public static class SceneCatalog
         [TemplatesScene.Name] = TemplatesScene.Build,
         [Game.Panels.ClearScene.SceneName] = Game.Panels.ClearScene.Build,
         [DialogsScene.Name] = DialogsScene.Build,
+        [RewardsScene.Name] = RewardsScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;
@@ -34,7 +35,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or RewardsScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;
