@@ -176,11 +176,24 @@ public sealed class CatChoiceTests : IDisposable
             UserStorage.SetRunAway(cat, false);
         }
 
+        UserStorage.AdCoinFirst = false;
         var again = Play(seed: 7);
 
         Assert.Equal(first, again);
         Assert.Contains(first, c => c.Contains("back", StringComparison.Ordinal));
         Assert.Contains(first, c => c.Contains("gone", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_stage_outside_the_pack_table_keeps_the_current_cat_with_a_warning()
+    {
+        UserStorage.CurPlayer = 2;
+        ChainScope.At(0, 0);
+
+        Assert.NotNull(Manager.GetPlayerBlock());
+
+        Assert.Equal(2, UserStorage.CurPlayer);
+        Assert.Contains(scope.Lobby.Log.Warnings, w => w.Contains("pack 0 is no level pack", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -196,7 +209,7 @@ public sealed class CatChoiceTests : IDisposable
         Assert.Contains(UserStorage.CurPlayer, PackCats);
     }
 
-    /// <summary>Twenty stages in a row from <paramref name="seed"/>: who played, whether it came back, who ran away.</summary>
+    /// <summary>Twenty stages in a row from <paramref name="seed"/>: who played, whether it came back, who ran away, what two videos gave.</summary>
     private List<string> Play(int seed)
     {
         EngineRandom.InitState(seed);
@@ -206,7 +219,8 @@ public sealed class CatChoiceTests : IDisposable
             ChainScope.At(Constants.LEVEL_ID_BEGIN, stage);
             Manager.SetCurPlayer();
             Manager.SetRunAway();
-            log.Add($"{UserStorage.CurPlayer}{(GlobalData.IsRunAwayPlayer ? " back" : string.Empty)}; gone {string.Join(",", UserStorage.GetRunAwayCatsIDs())}");
+            var amounts = $"{Manager.GetRewardNumRandomly(PuzzleRewardType.Coin)} coins, {Manager.GetRewardNumRandomly(PuzzleRewardType.Hint)} hints";
+            log.Add($"{UserStorage.CurPlayer}{(GlobalData.IsRunAwayPlayer ? " back" : string.Empty)}; gone {string.Join(",", UserStorage.GetRunAwayCatsIDs())}; {amounts}");
             if (UserStorage.GetRunAwayCatsIDs().Count > 2)
             {
                 UserStorage.SetRunAway(UserStorage.GetRunAwayCatsIDs()[0], false);

@@ -70,6 +70,28 @@ public sealed class RewardStepTests : IDisposable
     }
 
     [Fact]
+    public void A_current_cat_never_met_brings_no_cat_rather_than_a_failure()
+    {
+        UserStorage.CurPlayer = 5;
+
+        Manager.OpenPanel_NewPlayer(n => handedOn = n);
+
+        Assert.Equal(0, handedOn);
+        Assert.False(UserStorage.DidCatAppearance(5));
+    }
+
+    [Fact]
+    public void Without_a_daily_controller_the_daily_clear_is_logged_and_opens_nothing()
+    {
+        Manager.dailyPuzzleController = null;
+
+        Manager.HandleClearDailyPuzzle();
+
+        Assert.Empty(scope.Steps);
+        Assert.Contains(scope.Lobby.Log.Errors, e => e.Contains("no daily controller", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_item_offered_is_the_unowned_one_of_lowest_reward_order_within_the_value()
     {
         // Cat-count items within 2 cats: the basic cushion (owned at start), a sticker (order 2) and a collar (order 3).
