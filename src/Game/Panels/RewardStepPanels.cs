@@ -3,7 +3,7 @@ using Zelbo;
 
 namespace Game.Panels;
 
-/// <summary>Builds the reward screens the chains open into their popup slots.</summary>
+/// <summary>Builds the reward screens the chains (and the retry offer's move reduction) open into their popup slots.</summary>
 public static class RewardStepPanels
 {
     public static void Fill(PopupBase?[] slots, Transform parent)
@@ -16,5 +16,6 @@ public static class RewardStepPanels
         slots[(int)PopupType.starReward] = PanelStarReward.Create(parent);
         slots[(int)PopupType.bank] = PanelBank.Create(parent);
         slots[(int)PopupType.subscriptionReward] = PanelSubscriptionReward.Create(parent);
+        slots[(int)PopupType.moveReward] = PanelMoveReward.Create(parent);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Content;
+using Engine.Diagnostics;
 using Engine.Rendering;
 using Engine.Scene;
 using Engine.Text;
@@ -298,7 +299,12 @@ public sealed class GameController : GameControllerBase
 
     public override Board GetPuzzle() => TablePuzzle.instance.GetPuzzle(Pack, curStageID);
 
-    public override void HandleClearStage(GameClearResult gameResult) => GameManager.instance?.HandleClearStage(gameResult, PopupType.clear);
+    /// <summary>Logs the clear, so a run can be read back, and hands it to the manager's clear chain.</summary>
+    public override void HandleClearStage(GameClearResult gameResult)
+    {
+        Log.Info($"[GameController] HandleClearStage:: level {Level} stage {curStageID} cleared in {TotalMove} moves, {gameResult}");
+        GameManager.instance?.HandleClearStage(gameResult, PopupType.clear);
+    }
 
     public override string GetBgmName() => TableLevelPack.instance.GetData(Level).Bgm;
 

@@ -498,7 +498,7 @@ public abstract partial class GameControllerBase : Component
                 SetNewLevel();
                 break;
             case GameEventType.TryMoveReward:
-                GameManager.instance?.OpenPopup(PopupType.moveReward);
+                (GameManager.instance?.OpenPopup(PopupType.moveReward) as PanelMoveReward)?.Set(TotalMove);
                 break;
             case GameEventType.HideHint:
                 hintBlock?.Hide();
@@ -525,6 +525,12 @@ public abstract partial class GameControllerBase : Component
         if (GameManager.instance?.GetPlayerBlock() is { } view && GameBoard.Blocks is { Length: > 0 })
         {
             InitBlock(view, gameObjs, 0, GetPlayerTag());
+
+            // A fresh view has no hint marks: a running hint names its block again.
+            if (HintMode)
+            {
+                SetHint();
+            }
         }
     }
 

@@ -2,17 +2,12 @@ using Engine.Scene;
 using Game.Screens;
 using Zelbo;
 
-/// <summary>
-/// The daily puzzle screen over its controller (the first controller among its children, when it has one). Board
-/// touch is on exactly while no popup is open; the display stays awake while it is entered.
-/// </summary>
-public sealed class SceneDailyPuzzle : GameScreen
+/// <summary>The daily puzzle screen over its controller, the first one among its children when the scene set none.</summary>
+public sealed class SceneDailyPuzzle : PlayScreen
 {
-    private bool hadFocus = true;
-
     public GameControllerBase? gameController { get; set; }
 
-    public bool enter { get; private set; }
+    protected override GameControllerBase? Controller => gameController;
 
     public static SceneDailyPuzzle Create(Transform parent)
     {
@@ -23,37 +18,5 @@ public sealed class SceneDailyPuzzle : GameScreen
 
     public override SceneType GetSceneType() => SceneType.DailyPuzzle;
 
-    public override void Init()
-    {
-        base.Init();
-        gameController ??= GameObject.GetComponentInChildren<GameControllerBase>(includeInactive: true);
-        gameController?.Init();
-    }
-
-    public override void Enter()
-    {
-        base.Enter();
-        ScreenSleep.NeverSleep();
-        gameController?.Enter();
-        enter = true;
-    }
-
-    public override void Exit()
-    {
-        base.Exit();
-        gameController?.Exit();
-        GameManager.instance?.ClearBlocks();
-        GameManager.instance?.ClearCoins();
-        enter = false;
-    }
-
-    protected override void Update()
-    {
-        if (GameManager.instance is { } manager)
-        {
-            TouchChecker.instance.SetActive(!manager.IsPopupOpening());
-        }
-
-        PlayScreenFocus.Follow(ref hadFocus, enter);
-    }
+    protected override void FindController() => gameController ??= GameObject.GetComponentInChildren<GameControllerBase>(includeInactive: true);
 }

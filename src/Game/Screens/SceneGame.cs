@@ -1,25 +1,22 @@
-using Engine.Input;
 using Engine.Scene;
 using Game.Screens;
 using Zelbo;
-using Zelbo.EventBusSystem;
 
 /// <summary>
-/// The puzzle play screen over the stage controller. Board touch is on exactly while no popup is open and no tutorial
-/// owns the finger; the display stays awake while it is entered. Leaving it ends a running tutorial, so the next
-/// visit starts with the board free.
+/// The puzzle play screen over the level-stage controller. A running tutorial owns board touch until it ends;
+/// leaving the screen ends it too, so the next visit starts with the board free.
 /// </summary>
-public sealed class SceneGame : GameScreen
+public sealed class SceneGame : PlayScreen
 {
-    private bool hadFocus = true;
-
     public GameController? gameController { get; set; }
 
     public InGameRewardAdButton? inGameRewardAdButton { get; private set; }
 
-    public bool enter { get; private set; }
-
     public bool tutorial { get; private set; }
+
+    protected override GameControllerBase? Controller => gameController;
+
+    protected override bool BoardTouchFollowsPopups => !tutorial;
 
     public static SceneGame Create(Transform parent)
     {
@@ -31,29 +28,9 @@ public sealed class SceneGame : GameScreen
 
     public override SceneType GetSceneType() => SceneType.Game;
 
-    public override void Init()
-    {
-        base.Init();
-        gameController ??= GameObject.GetComponentInChildren<GameController>(includeInactive: true);
-        gameController?.Init();
-    }
-
-    /// <summary>Builds the stage and keeps the display awake while it is played.</summary>
-    public override void Enter()
-    {
-        base.Enter();
-        ScreenSleep.NeverSleep();
-        gameController?.Enter();
-        enter = true;
-    }
-
     public override void Exit()
     {
         base.Exit();
-        gameController?.Exit();
-        GameManager.instance?.ClearBlocks();
-        GameManager.instance?.ClearCoins();
-        enter = false;
         tutorial = false;
     }
 
@@ -70,13 +47,5 @@ public sealed class SceneGame : GameScreen
         }
     }
 
-    protected override void Update()
-    {
-        if (!tutorial && GameManager.instance is { } manager)
-        {
-            TouchChecker.instance.SetActive(!manager.IsPopupOpening());
-        }
-
-        PlayScreenFocus.Follow(ref hadFocus, enter);
-    }
+    protected override void FindController() => gameController ??= GameObject.GetComponentInChildren<GameController>(includeInactive: true);
 }

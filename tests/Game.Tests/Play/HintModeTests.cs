@@ -61,6 +61,23 @@ public sealed class HintModeTests : IDisposable
     }
 
     [Fact]
+    public void A_new_cat_view_in_the_middle_of_a_hint_is_hinted_again_and_can_leave()
+    {
+        scope.Start(1, Cat(2), V(1, 4, 2), H(5, 0, 2));
+        scope.Controller.Hint();
+        scope.Driver.Until(() => GameControllerBase.HintMode, what: "the hint to be solved");
+        Assert.Equal(1, HintSteps.Hinted());
+        HintSteps.Follow(scope.Driver, scope.Controller);
+        Assert.Equal(0, HintSteps.Hinted());
+
+        Zelbo.EventBusSystem.EventBus.Dispatch(GameEventType.ChangePlayer);
+
+        Assert.Equal(0, HintSteps.Hinted());
+        HintSteps.Follow(scope.Driver, scope.Controller);
+        Assert.Single(scope.Controller.Clears);
+    }
+
+    [Fact]
     public void The_hinted_view_is_found_by_its_block_even_while_it_stands_off_its_cell()
     {
         scope.Start(2, Cat(0), V(1, 3, 3), H(5, 0, 2));
