@@ -17,6 +17,7 @@ public static class SceneCatalog
     {
         [StartupScene.Name] = StartupScene.Build,
         [SceneChanger.LobbySceneName] = LobbyScene.Build,
+        [LobbyScene.PacksSceneName] = LobbyScene.BuildOnPacks,
         [UiGalleryScene.Name] = UiGalleryScene.Build,
         [ServicesScene.Name] = ServicesScene.Build,
         [TemplatesScene.Name] = TemplatesScene.Build,
@@ -35,7 +36,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or RewardsScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or RewardsScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;

@@ -9,7 +9,16 @@ public sealed class HeadlessRenderBackend : IRenderBackend
 {
     public IReadOnlyList<DrawCommand> LastFrame { get; private set; } = [];
 
-    public void Render(DrawList list) => LastFrame = [.. list.Commands];
+    /// <summary>Whether each frame's commands are copied into <see cref="LastFrame"/>; tests that count allocations turn it off.</summary>
+    public bool KeepsFrames { get; set; } = true;
+
+    public void Render(DrawList list)
+    {
+        if (KeepsFrames)
+        {
+            LastFrame = [.. list.Commands];
+        }
+    }
 
     public bool SaveScreenshot(string file)
     {

@@ -169,6 +169,31 @@ public abstract class Component : EngineObject, IRoutineOwner
         }
     }
 
+    /// <summary>A guarded call with an argument, so callers need no closure per call.</summary>
+    internal void Guard<T>(Action<T> hook, T argument)
+    {
+        try
+        {
+            hook(argument);
+        }
+        catch (Exception e)
+        {
+            LogFailure(e);
+        }
+    }
+
+    internal void Guard<T1, T2>(Action<T1, T2> hook, T1 first, T2 second)
+    {
+        try
+        {
+            hook(first, second);
+        }
+        catch (Exception e)
+        {
+            LogFailure(e);
+        }
+    }
+
     /// <summary>The per-frame step, guarded like every hook but without a delegate per component and frame.</summary>
     internal void GuardedUpdate(bool late)
     {

@@ -66,18 +66,16 @@ public static class UiInput
         }
         else if (Pointer.Held && Pressed is not null)
         {
-            // The moves are taken into block locals, so an idle frame makes no closure.
+            // The moves go to the handlers as arguments of static calls: a drag makes no closure per frame.
             if (!dragging && Vector2.Distance(position, pressStart) > DragThreshold)
             {
                 dragging = true;
-                var moved = ToUi(position - pressStart);
                 Send<IUiDragHandler>(Pressed, h => h.OnDragStart());
-                Send<IUiDragHandler>(Pressed, h => h.OnDrag(moved));
+                Send(Pressed, static (IUiDragHandler h, Vector2 d) => h.OnDrag(d), ToUi(position - pressStart));
             }
             else if (dragging && position != Pointer.PreviousPosition)
             {
-                var moved = ToUi(position - Pointer.PreviousPosition);
-                Send<IUiDragHandler>(Pressed, h => h.OnDrag(moved));
+                Send(Pressed, static (IUiDragHandler h, Vector2 d) => h.OnDrag(d), ToUi(position - Pointer.PreviousPosition));
             }
         }
 
@@ -101,8 +99,7 @@ public static class UiInput
 
         if (Pointer.Wheel != 0f && hit is not null)
         {
-            var wheel = Pointer.Wheel;
-            Send<IUiScrollHandler>(hit, h => h.OnScroll(wheel));
+            Send(hit, static (IUiScrollHandler h, float notches) => h.OnScroll(notches), Pointer.Wheel);
         }
 
         Pointer.OverUi = IsPointerOverUi;
@@ -131,7 +128,11 @@ public static class UiInput
         Send<IUiHoverHandler>(hit, h => h.OnHover(true));
     }
 
-    private static void Send<T>(GameObject? target, Action<T> call)
+    /// <summary>
+    /// Calls every enabled handler on the target, by index and with the argument passed on, so hover and drags make no
+    /// closure or copy per frame while a list scrolls under the pointer.
+    /// </summary>
+    private static void Send<T, TArg>(GameObject? target, Action<T, TArg> call, TArg argument)
         where T : class
     {
         if (target is null || target.IsDestroyed)
@@ -139,12 +140,16 @@ public static class UiInput
             return;
         }
 
-        foreach (var handler in target.GetComponents<T>().ToArray())
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (handler is Component { IsActiveAndEnabled: true } c)
+            if (components[i] is T handler && components[i] is { IsActiveAndEnabled: true } c)
             {
-                c.Guard(() => call(handler));
+                c.Guard(call, handler, argument);
             }
         }
     }
+
+    private static void Send<T>(GameObject? target, Action<T> call)
+        where T : class => Send(target, static (T handler, Action<T> act) => act(handler), call);
 }

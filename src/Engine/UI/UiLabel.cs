@@ -22,6 +22,14 @@ public sealed class UiLabel : UiWidget
     private string processed = string.Empty;
     private bool subscribed;
 
+    // The last few texts' layouts, kept while nothing else about the label changes: a recycled list row shows the
+    // same handful of texts over and over and should not lay them out (and allocate) each time.
+    private readonly LaidOut[] recent = new LaidOut[RecentLayouts];
+    private int nextRecent;
+
+    /// <summary>How many texts' layouts a label keeps.</summary>
+    public const int RecentLayouts = 4;
+
     public UiLabel()
     {
         Color = Color.FromHex("#4A3426");
@@ -170,7 +178,7 @@ public sealed class UiLabel : UiWidget
         subscribed = false;
     }
 
-    protected override void OnGeometryChanged() => layout = null;
+    protected override void OnGeometryChanged() => Invalidate();
 
     protected internal override void Fill(UiDrawContext context, UiQuad quad)
     {
@@ -253,10 +261,28 @@ public sealed class UiLabel : UiWidget
         }
 
         text = value;
-        Invalidate();
+        layout = null;
+        foreach (var kept in recent)
+        {
+            if (kept.Block is not null && string.Equals(kept.Text, value, StringComparison.Ordinal))
+            {
+                (layout, processed) = (kept.Block, kept.Processed);
+                return;
+            }
+        }
     }
 
-    private void Invalidate() => layout = null;
+    private void Invalidate()
+    {
+        layout = null;
+        Array.Clear(recent);
+    }
+
+    private void Remember(TextBlock block)
+    {
+        recent[nextRecent] = new LaidOut(text, block, processed);
+        nextRecent = (nextRecent + 1) % recent.Length;
+    }
 
     private TextBlock EnsureLayout()
     {
@@ -268,8 +294,11 @@ public sealed class UiLabel : UiWidget
         var font = Font;
         if (font is null || text.Length == 0)
         {
+            // Kept too: a missing font is looked up again only after the fonts change, which clears what is kept.
             processed = string.Empty;
-            return layout = TextBlock.Empty;
+            layout = TextBlock.Empty;
+            Remember(layout);
+            return layout;
         }
 
         layout = overflow switch
@@ -287,6 +316,7 @@ public sealed class UiLabel : UiWidget
             layout = block;
         }
 
+        Remember(layout);
         return layout;
     }
 
@@ -312,4 +342,6 @@ public sealed class UiLabel : UiWidget
             }
         }
     }
+
+    private readonly record struct LaidOut(string Text, TextBlock? Block, string Processed);
 }

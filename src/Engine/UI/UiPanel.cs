@@ -121,12 +121,21 @@ public sealed class UiPanel : Component
     public bool IsVisible(Vector2 canvasPoint) => CanvasClip is not { } clip || clip.Contains(canvasPoint);
 
     /// <summary>
+    /// Widgets fade out by their edge deepest inside the clip region rather than by their centre: one partly outside
+    /// stays whole (the clip rectangle cuts it) and fades only as it leaves. Suits lists of large rows.
+    /// </summary>
+    public bool FadeByExtent { get; set; }
+
+    /// <summary>
     /// How much of a widget whose canvas centre is <paramref name="canvasCentre"/> shows through the soft edges:
     /// 1 inside, falling to 0 at the clip edge.
     /// </summary>
-    public float SoftnessFactor(Vector2 canvasCentre)
+    public float SoftnessFactor(Vector2 canvasCentre) => SoftnessFactor(new RectF(canvasCentre.X, canvasCentre.Y, 0f, 0f));
+
+    /// <summary>How much of a widget covering <paramref name="canvasRect"/> shows through the soft edges.</summary>
+    public float SoftnessFactor(RectF canvasRect)
     {
-        var factor = ParentPanel?.SoftnessFactor(canvasCentre) ?? 1f;
+        var factor = ParentPanel?.SoftnessFactor(canvasRect) ?? 1f;
         if (!IsClipping || (ClipSoftness.X <= 0f && ClipSoftness.Y <= 0f))
         {
             return factor;
@@ -134,13 +143,16 @@ public sealed class UiPanel : Component
 
         var clip = CanvasRegion();
         var scale = Transform.LossyScale;
-        factor *= Edge(canvasCentre.X - clip.X, clip.XMax - canvasCentre.X, ClipSoftness.X * MathF.Abs(scale.X));
-        factor *= Edge(canvasCentre.Y - clip.Y, clip.YMax - canvasCentre.Y, ClipSoftness.Y * MathF.Abs(scale.Y));
+        var (near, far) = FadeByExtent
+            ? (new Vector2(canvasRect.XMax, canvasRect.YMax), new Vector2(canvasRect.X, canvasRect.Y))
+            : (canvasRect.Center, canvasRect.Center);
+        factor *= Edge(near.X - clip.X, clip.XMax - far.X, ClipSoftness.X * MathF.Abs(scale.X));
+        factor *= Edge(near.Y - clip.Y, clip.YMax - far.Y, ClipSoftness.Y * MathF.Abs(scale.Y));
         return factor;
     }
 
     /// <summary>The clip region's corners in UI world space, in the order of <see cref="WorldCorners"/>.</summary>
-    private void FillWorldCorners(Span<Vector3> corners)
+    public void FillWorldCorners(Span<Vector3> corners)
     {
         var r = FinalClipRegion;
         float x0 = r.X - (r.Z / 2f), x1 = r.X + (r.Z / 2f), y0 = r.Y - (r.W / 2f), y1 = r.Y + (r.W / 2f);

@@ -111,35 +111,20 @@ public sealed class UiScrollView : Component
     {
         get
         {
-            var corners = new List<Vector3>();
-            foreach (var w in GameObject.GetComponentsInChildren<UiWidget>())
+            // Walked without lists or arrays: a coasting list asks for its bounds every frame.
+            var box = new CornerBox(Transform);
+            var children = Transform.Children;
+            for (var i = 0; i < children.Count; i++)
             {
-                if (w.GameObject != GameObject && w.IsActiveAndEnabled)
-                {
-                    corners.AddRange(w.WorldCorners);
-                }
+                AddWidgets(children[i].GameObject, ref box);
             }
 
             if (WrapContent is { IsActiveAndEnabled: true } wrap)
             {
-                wrap.AddRangeCorners(corners);
+                wrap.AddRangeCorners(ref box);
             }
 
-            if (corners.Count == 0)
-            {
-                return default;
-            }
-
-            var min = new Vector3(float.MaxValue);
-            var max = new Vector3(float.MinValue);
-            foreach (var corner in corners)
-            {
-                var local = Transform.InverseTransformPoint(corner);
-                min = Vector3.Min(min, local);
-                max = Vector3.Max(max, local);
-            }
-
-            return UiBounds.FromMinMax(min with { Z = 0f }, max with { Z = 0f });
+            return box.Bounds;
         }
     }
 
@@ -463,6 +448,30 @@ public sealed class UiScrollView : Component
             {
                 NotifySpringFinished();
             }
+        }
+    }
+
+    /// <summary>Every active widget at or below <paramref name="go"/>, as <see cref="GameObject.GetComponentsInChildren{T}"/> finds them.</summary>
+    private static void AddWidgets(GameObject go, ref CornerBox box)
+    {
+        if (!go.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UiWidget { IsActiveAndEnabled: true } w)
+            {
+                box.AddWidget(w);
+            }
+        }
+
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            AddWidgets(children[i].GameObject, ref box);
         }
     }
 

@@ -63,16 +63,26 @@ public static class UiSystem
     internal static void Draw(DrawList list)
     {
         LayOutAnchors();
+
+        // Widgets of one panel come together, so its clip is worked out once per run of them, not per widget.
+        UiPanel? clipOf = null;
+        RectF? clip = null;
         foreach (var e in Entries)
         {
             var quad = e.Widget.CanvasQuad;
-            var alpha = e.Widget.InheritedAlpha * (e.Panel?.SoftnessFactor(quad.Rect.Center) ?? 1f);
+            var alpha = e.Widget.InheritedAlpha * (e.Panel?.SoftnessFactor(quad.Rect) ?? 1f);
             if (alpha * e.Widget.Alpha <= 0f)
             {
                 continue;
             }
 
-            var context = new UiDrawContext(list, DrawList.UiLayer + e.PanelDepth, e.Widget.Depth, e.Panel?.CanvasClip, alpha);
+            if (e.Panel != clipOf || clipOf is null)
+            {
+                clipOf = e.Panel;
+                clip = e.Panel?.CanvasClip;
+            }
+
+            var context = new UiDrawContext(list, DrawList.UiLayer + e.PanelDepth, e.Widget.Depth, clip, alpha);
             e.Widget.Fill(context, quad);
         }
     }

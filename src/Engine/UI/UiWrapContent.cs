@@ -73,9 +73,12 @@ public class UiWrapContent : Component
     public void SortAlphabetically()
     {
         CollectRows();
-        rows.Sort(static (a, b) => string.CompareOrdinal(a.GameObject.Name, b.GameObject.Name));
+        rows.Sort(CompareRows);
         ResetChildPositions();
     }
+
+    /// <summary>The order of <see cref="SortAlphabetically"/>: by name, ordinal.</summary>
+    protected virtual int CompareRows(Transform a, Transform b) => string.CompareOrdinal(a.GameObject.Name, b.GameObject.Name);
 
     /// <summary>
     /// The re-wrap step, run on every move of the content: rows too far behind the clip window jump ahead
@@ -83,7 +86,14 @@ public class UiWrapContent : Component
     /// </summary>
     public virtual void WrapContent()
     {
-        rows.RemoveAll(r => r.GameObject.IsDestroyed || r.Parent != Transform);
+        for (var i = rows.Count - 1; i >= 0; i--)
+        {
+            if (rows[i].GameObject.IsDestroyed || rows[i].Parent != Transform)
+            {
+                rows.RemoveAt(i);
+            }
+        }
+
         if (rows.Count == 0 || ScrollView is null)
         {
             return;
@@ -125,24 +135,18 @@ public class UiWrapContent : Component
     }
 
     /// <summary>
-    /// Adds the UI world corners of the first and last rows of the index range, so the scroll view's bounds span
-    /// the whole list however many rows are hidden. Nothing for an endless list or rows without widgets.
+    /// Adds the corners of the first and last rows of the index range, so the scroll view's bounds span the whole
+    /// list however many rows are hidden. Nothing for an endless list or rows without widgets.
     /// </summary>
-    internal void AddRangeCorners(List<Vector3> worldCorners)
+    internal void AddRangeCorners(ref CornerBox box)
     {
         if (!IsBounded || !RowShape(out var min, out var max))
         {
             return;
         }
 
-        foreach (var index in (ReadOnlySpan<int>)[MinIndex, MaxIndex])
-        {
-            var at = Place(Vector3.Zero, index * (float)itemSize);
-            worldCorners.Add(Transform.TransformPoint(at + new Vector3(min.X, min.Y, 0f)));
-            worldCorners.Add(Transform.TransformPoint(at + new Vector3(min.X, max.Y, 0f)));
-            worldCorners.Add(Transform.TransformPoint(at + new Vector3(max.X, max.Y, 0f)));
-            worldCorners.Add(Transform.TransformPoint(at + new Vector3(max.X, min.Y, 0f)));
-        }
+        AddRowCorners(ref box, MinIndex, min, max);
+        AddRowCorners(ref box, MaxIndex, min, max);
     }
 
     protected internal override void Start()
@@ -233,36 +237,59 @@ public class UiWrapContent : Component
             return (0f, 0f);
         }
 
-        var corners = view.Panel.WorldCorners;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        view.Panel.FillWorldCorners(corners);
         var a = Along(Transform.InverseTransformPoint(corners[0]));
         var b = Along(Transform.InverseTransformPoint(corners[2]));
         return (MathF.Min(a, b), MathF.Max(a, b));
     }
 
-    /// <summary>The box the rows' widgets cover around their own positions, hidden rows included.</summary>
+    private void AddRowCorners(ref CornerBox box, int index, Vector2 min, Vector2 max)
+    {
+        var at = Place(Vector3.Zero, index * (float)itemSize);
+        box.AddWorld(Transform.TransformPoint(at + new Vector3(min.X, min.Y, 0f)));
+        box.AddWorld(Transform.TransformPoint(at + new Vector3(min.X, max.Y, 0f)));
+        box.AddWorld(Transform.TransformPoint(at + new Vector3(max.X, max.Y, 0f)));
+        box.AddWorld(Transform.TransformPoint(at + new Vector3(max.X, min.Y, 0f)));
+    }
+
+    /// <summary>The box the rows' widgets cover around their own positions, hidden rows included (walked without allocating).</summary>
     private bool RowShape(out Vector2 min, out Vector2 max)
     {
         min = new Vector2(float.MaxValue);
         max = new Vector2(float.MinValue);
         foreach (var row in rows)
         {
-            foreach (var widget in row.GameObject.GetComponentsInChildren<UiWidget>(includeInactive: true))
+            var box = new CornerBox(Transform);
+            AddShownWidgets(row, row, ref box);
+            if (box.IsEmpty)
             {
-                if (!IsShownWithin(widget, row))
-                {
-                    continue;
-                }
-
-                foreach (var corner in widget.WorldCorners)
-                {
-                    var local = Transform.InverseTransformPoint(corner) - row.LocalPosition;
-                    min = Vector2.Min(min, new Vector2(local.X, local.Y));
-                    max = Vector2.Max(max, new Vector2(local.X, local.Y));
-                }
+                continue;
             }
+
+            min = Vector2.Min(min, new Vector2(box.Min.X - row.LocalPosition.X, box.Min.Y - row.LocalPosition.Y));
+            max = Vector2.Max(max, new Vector2(box.Max.X - row.LocalPosition.X, box.Max.Y - row.LocalPosition.Y));
         }
 
         return min.X <= max.X;
+    }
+
+    private static void AddShownWidgets(Transform node, Transform row, ref CornerBox box)
+    {
+        var components = node.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UiWidget widget && !widget.IsDestroyed && IsShownWithin(widget, row))
+            {
+                box.AddWidget(widget);
+            }
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            AddShownWidgets(children[i], row, ref box);
+        }
     }
 
     /// <summary>Whether the widget would show were its row shown (culling only switches rows themselves).</summary>

@@ -15,6 +15,16 @@ public static class LobbyScene
 {
     public const int BlockerDepth = 2000;
 
+    /// <summary>The scene name that opens the main scene on the level-pack list.</summary>
+    public const string PacksSceneName = "packs";
+
+    /// <summary>The main scene, switched to the level-pack list once the title is up.</summary>
+    public static void BuildOnPacks()
+    {
+        Build();
+        new GameObject("_ScreenOpener").AddComponent<ScreenOpener>().target = SceneType.SelectLevel;
+    }
+
     public static void Build()
     {
         Camera.CreateWorld();
@@ -58,6 +68,8 @@ public static class LobbyScene
 
         slots[(int)PopupType.adLoadingFail] = PanelAdLoadingFail.Create(popups);
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
+        slots[(int)PopupType.lockLevelInfo] = PanelLockLevelInfo.Create(popups);
+        slots[(int)PopupType.themePurchase] = PanelThemePurchase.Create(popups);
         slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
         slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
         slots[(int)PopupType.clear] = PanelClear.Create(popups);

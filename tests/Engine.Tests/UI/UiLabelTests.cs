@@ -50,6 +50,25 @@ public sealed class UiLabelTests : IDisposable
     }
 
     [Fact]
+    public void ATextShownAgain_ReusesItsLayoutWithoutAllocating_UntilTheSizeChanges()
+    {
+        label.Text = "Hello cat";
+        var first = label.FinalFontSize;
+        label.Text = "A much longer line of text";
+        _ = label.ProcessedText;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Text = "Hello cat";
+        var size = label.FinalFontSize;
+        var used = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, used);
+        Assert.Equal((first, "Hello cat"), (size, label.ProcessedText));
+        label.Size = new Vector2(60f, 60f);
+        Assert.True(label.FinalFontSize < first, "a narrower label kept the wide layout");
+    }
+
+    [Fact]
     public void SettingText_DropsTheKey()
     {
         label.Text = "Score 12";

@@ -92,6 +92,31 @@ public sealed class RewardStepTests : IDisposable
     }
 
     [Fact]
+    public void Queued_new_cat_steps_run_in_turn_and_the_end_gets_the_count()
+    {
+        var checker = Manager.playerGetChecker!;
+        var order = new List<string>();
+        checker.popupScheduler.Add(n => { order.Add($"first {n}"); checker.rewardCount++; checker.PlayNextSchedule(); });
+        checker.popupScheduler.Add(n => { order.Add($"second {n}"); checker.PlayNextSchedule(); });
+        checker.onEnd = n => order.Add($"end {n}");
+
+        checker.PlayNextSchedule();
+
+        Assert.Equal(["first 0", "second 1", "end 1"], order);
+        Assert.True(checker.HasNoSchedule(checker.curScheduleIndex));
+    }
+
+    [Theory]
+    [InlineData(PlayerEyeType.eye_1, "Zundi_Face_Eye_01")]
+    [InlineData(PlayerEyeType.eye_13, "Zundi_Face_Eye_13")]
+    [InlineData(PlayerEyeType.eye_0, "Zundi_Face_Eye_00")]
+    [InlineData((PlayerEyeType)14, "Zundi_Face_Eye_00")]
+    public void Eye_types_one_to_thirteen_have_their_own_eyes_and_any_other_the_plain_ones(PlayerEyeType eye, string prefix)
+    {
+        Assert.Equal(prefix, PlayerInfos.GetEyeSpritePrefix(eye));
+    }
+
+    [Fact]
     public void The_item_offered_is_the_unowned_one_of_lowest_reward_order_within_the_value()
     {
         // Cat-count items within 2 cats: the basic cushion (owned at start), a sticker (order 2) and a collar (order 3).

@@ -29,6 +29,10 @@ public sealed partial class ScriptArgs(IReadOnlyList<string> words)
             : throw new ScriptSyntaxException($"'{words[index]}' is not a whole number of frames above 0");
     }
 
+    /// <summary>Wheel notches other than 0: positive away from the player (up a list), negative towards.</summary>
+    public float Notches(int index) =>
+        Number(index) is var n && n != 0f ? n : throw new ScriptSyntaxException($"'{words[index]}' is not a number of wheel notches other than 0");
+
     /// <summary>The point whose x is at <paramref name="index"/> and y right after it.</summary>
     public Vector2 Point(int index) => new(Number(index), Number(index + 1));
 

@@ -24,6 +24,7 @@ public static class ScriptCommands
         ["canvas-move"] = new("X Y [FRAMES]", [2, 3], a => Act((To: a.Point(0), Frames: a.Frames(2)), (r, m) => r.Driver.MoveAt(m.To, m.Frames))),
         ["canvas-release"] = new("[X Y]", [0, 2], a => a.Count == 0 ? r => r.Driver.Release() : Act(a.Point(0), CanvasRelease)),
         ["canvas-drag"] = new("X1 Y1 X2 Y2 [FRAMES]", [4, 5], a => Act((From: a.Point(0), To: a.Point(2), Frames: a.Frames(4, 10)), (r, d) => r.Driver.DragAt(d.From, d.To - d.From, d.Frames))),
+        ["wheel"] = new("NAME NOTCHES", [2], a => Act((Name: a[0], Notches: a.Notches(1)), (r, w) => r.Wheel(w.Name, w.Notches))),
         ["key"] = new("KEY", [1], a => Act(a.Key(0), (r, k) => r.Driver.PressKey(k))),
         ["back"] = new(string.Empty, [0], _ => r => r.Driver.PressKey(Key.Back)),
         ["expect"] = new("NAME TEXT", [2], a => Act((Name: a[0], Text: a[1]), (r, e) => r.Expect(e.Name, e.Text))),

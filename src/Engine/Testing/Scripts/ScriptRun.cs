@@ -22,6 +22,13 @@ public sealed class ScriptRun(TestDriver driver, string shotsFolder)
         driver.Click(nameOrPath);
     }
 
+    /// <summary>Turns the wheel over the centre of a shown widget.</summary>
+    public void Wheel(string nameOrPath, float notches)
+    {
+        Shown(nameOrPath);
+        driver.Scroll(nameOrPath, notches);
+    }
+
     public void Expect(string nameOrPath, string text)
     {
         Shown(nameOrPath);

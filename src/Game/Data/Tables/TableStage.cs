@@ -109,7 +109,25 @@ public sealed partial class TableStage : SingletonMB<TableStage>
 
     public void SaveStageData(int levelID, int puzzleID) => Change(levelID, puzzleID, nameof(SaveStageData), _ => { }, save: true);
 
-    public int GetClearedStageNum(int levelID) => Records(levelID).Count(d => d.cleared);
+    /// <summary>Counted with a plain loop: list rows ask while they scroll, which must not allocate.</summary>
+    public int GetClearedStageNum(int levelID)
+    {
+        if (!stageDatas.TryGetValue(levelID, out var list))
+        {
+            return 0;
+        }
+
+        var count = 0;
+        foreach (var data in list)
+        {
+            if (data.cleared)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
 
     /// <summary>The first stage of the level not yet cleared, in puzzle order; -1 when every stage is.</summary>
     public int GetNonClearedPuzzleID(int levelID) => Records(levelID).FirstOrDefault(d => !d.cleared)?.PuzzleID ?? -1;

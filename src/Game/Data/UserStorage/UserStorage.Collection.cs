@@ -220,7 +220,19 @@ public static partial class UserStorage
         SaveUserData();
     }
 
-    private static CatData? FindCat(int id) => Document.catDatas.FirstOrDefault(c => c.id == id);
+    /// <summary>A plain loop: list rows ask while they scroll, which must not allocate.</summary>
+    private static CatData? FindCat(int id)
+    {
+        foreach (var cat in Document.catDatas)
+        {
+            if (cat.id == id)
+            {
+                return cat;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The cat's record; asking for a cat without one is a caller error.</summary>
     private static CatData Cat(int id) => FindCat(id) ?? throw new KeyNotFoundException($"cat {id} has no collection record");

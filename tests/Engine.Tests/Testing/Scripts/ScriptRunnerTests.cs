@@ -124,6 +124,26 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Equal([down, up], seen.Touches);
     }
 
+    [Theory]
+    [InlineData("wheel Ok -2", -2f)]
+    [InlineData("wheel Ok 1.5", 1.5f)]
+    public void Wheel_TurnsOverTheWidget_ByItsNotches(string text, float notches)
+    {
+        Assert.True(Run(text).Passed);
+
+        Assert.Equal([notches], seen.Wheel);
+        Assert.Equal([new Vector2(360f, 640f)], seen.WheelAt);
+    }
+
+    [Fact]
+    public void Wheel_OverAHiddenObject_Fails()
+    {
+        var result = Run("wheel Ghost 1");
+
+        Assert.False(result.Passed);
+        Assert.Contains("'Ghost' is not shown", result.Failure);
+    }
+
     [Fact]
     public void Drag_MovesThroughTheWayInBetween()
     {
@@ -196,8 +216,18 @@ public sealed class ScriptRunnerTests : IDisposable
 
         public List<Key> Keys { get; } = [];
 
+        public List<float> Wheel { get; } = [];
+
+        public List<Vector2> WheelAt { get; } = [];
+
         protected internal override void Update()
         {
+            if (Pointer.Wheel != 0f)
+            {
+                Wheel.Add(Pointer.Wheel);
+                WheelAt.Add(Pointer.Position);
+            }
+
             var at = $"{Pointer.Position.X:0.##},{Pointer.Position.Y:0.##}";
             if (Pointer.Pressed)
             {
