@@ -24,6 +24,7 @@ public static class SceneCatalog
         [Game.Panels.ClearScene.SceneName] = Game.Panels.ClearScene.Build,
         [DialogsScene.Name] = DialogsScene.Build,
         [StarRewardScene.SceneName] = StarRewardScene.Build,
+        [RewardsScene.Name] = RewardsScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;
@@ -36,7 +37,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or StarRewardScene.SceneName && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or StarRewardScene.SceneName or RewardsScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;
