@@ -1,10 +1,10 @@
 using Engine.Content;
 using Engine.Diagnostics;
+using Raylib_cs;
 using FontFile = Engine.Text.FontFile;
 using GlyphSets = Engine.Text.GlyphSets;
-using SkylinePacker = Engine.Text.SkylinePacker;
-using Raylib_cs;
 using RL = Raylib_cs.Raylib;
+using SkylinePacker = Engine.Text.SkylinePacker;
 
 namespace Engine.Desktop;
 

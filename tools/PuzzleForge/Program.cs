@@ -7,7 +7,7 @@ using PuzzleForge.Output;
 // [--seed 14] [--workers N] [--time-cap 110]. The same seed gives the same file, whatever the number of cores.
 var output = Path.Combine("content", PuzzleFileSchema.FileName);
 var options = ForgeOptions.Default;
-for (int i = 0; i + 1 < args.Length; i += 2)
+for (var i = 0; i + 1 < args.Length; i += 2)
 {
     var value = args[i + 1];
     options = args[i] switch

@@ -29,7 +29,7 @@ public sealed class ExpandedStatesColumn(bool perSecond) : IColumn
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style)
     {
-        string name = (string)benchmarkCase.Parameters["Name"];
+        var name = (string)benchmarkCase.Parameters["Name"];
         var solver = new BoardSolver();
         solver.Begin(BoardGrid.Parse(HardBoards.All[name]));
         solver.Run();
@@ -44,7 +44,7 @@ public sealed class ExpandedStatesColumn(bool perSecond) : IColumn
             return "-";
         }
 
-        double perSecondValue = solver.ExpandedCount / (statistics.Mean / 1e9);
+        var perSecondValue = solver.ExpandedCount / (statistics.Mean / 1e9);
         return (perSecondValue / 1e6).ToString("0.00", CultureInfo.InvariantCulture) + " M";
     }
 

@@ -15,7 +15,7 @@ public static class ListUtil
         ArgumentNullException.ThrowIfNull(_targets);
         ArgumentNullException.ThrowIfNull(_selectFunc);
         var result = new List<TOut>(_targets.Count);
-        for (int i = 0; i < _targets.Count; i++)
+        for (var i = 0; i < _targets.Count; i++)
         {
             result.Add(_selectFunc(_targets[i]));
         }
@@ -29,7 +29,7 @@ public static class ListUtil
         ArgumentNullException.ThrowIfNull(_targets);
         ArgumentNullException.ThrowIfNull(_func);
         var result = new List<T>();
-        for (int i = 0; i < _targets.Count && _func(_targets[i]); i++)
+        for (var i = 0; i < _targets.Count && _func(_targets[i]); i++)
         {
             result.Add(_targets[i]);
         }
@@ -42,7 +42,7 @@ public static class ListUtil
     {
         ArgumentNullException.ThrowIfNull(_targets);
         ArgumentNullException.ThrowIfNull(_func);
-        for (int i = 0; i < _targets.Count; i++)
+        for (var i = 0; i < _targets.Count; i++)
         {
             if (!_func(_targets[i]))
             {
@@ -94,7 +94,7 @@ public static class ListUtil
     private static List<int> Sequence(int start, int count, int step)
     {
         var result = new List<int>(Math.Max(count, 0));
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             result.Add(start + (i * step));
         }

@@ -31,10 +31,10 @@ public static class ListUtil
             return [];
         }
 
-        int quotient = (int)MathF.Floor((float)value / length);
+        var quotient = (int)MathF.Floor((float)value / length);
         var result = PopulateArray(length, quotient);
-        int remainder = value - (quotient * length);
-        for (int i = 0; i < Math.Min(remainder, length); i++)
+        var remainder = value - (quotient * length);
+        for (var i = 0; i < Math.Min(remainder, length); i++)
         {
             result[i]++;
         }
@@ -51,7 +51,7 @@ public static class ListUtil
     {
         ArgumentOutOfRangeException.ThrowIfNegative(length);
         var values = new int[length];
-        for (int i = 0; i < length; i++)
+        for (var i = 0; i < length; i++)
         {
             values[i] = start + (i * step);
         }
@@ -66,9 +66,9 @@ public static class ListUtil
     public static T[,] CreateArray2D<T>(int cols, int rows, T value)
     {
         var result = new T[rows, cols];
-        for (int row = 0; row < rows; row++)
+        for (var row = 0; row < rows; row++)
         {
-            for (int col = 0; col < cols; col++)
+            for (var col = 0; col < cols; col++)
             {
                 result[row, col] = value;
             }
@@ -86,11 +86,11 @@ public static class ListUtil
         ArgumentOutOfRangeException.ThrowIfNegative(w);
         ArgumentOutOfRangeException.ThrowIfNegative(h);
         var result = new (int x, int y)[w * h];
-        float halfW = w / 2f;
-        float halfH = h / 2f;
+        var halfW = w / 2f;
+        var halfH = h / 2f;
         int x = 0, y = 0, dx = 0, dy = -1, filled = 0;
-        int steps = Math.Max(w, h) * Math.Max(w, h);
-        for (int i = 0; i < steps && filled < result.Length; i++)
+        var steps = Math.Max(w, h) * Math.Max(w, h);
+        for (var i = 0; i < steps && filled < result.Length; i++)
         {
             if (-halfW < x && x <= halfW && -halfH < y && y <= halfH)
             {

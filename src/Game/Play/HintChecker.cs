@@ -121,7 +121,7 @@ public sealed class HintChecker : Component
     /// <summary>Seconds of the second wait: the whole idle time is 5 s, or 3 s and 4 s on the first pack's early stages.</summary>
     public float GetHintTime()
     {
-        float total = GlobalData.CurLevelID != Constants.LEVEL_ID_BEGIN ? 5f
+        var total = GlobalData.CurLevelID != Constants.LEVEL_ID_BEGIN ? 5f
             : IsStageBetween(1, 25) ? 3f
             : IsStageBetween(26, 50) ? 4f
             : 5f;

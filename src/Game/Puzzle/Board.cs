@@ -45,7 +45,7 @@ public struct Board
     public readonly List<Board> GetLegalMoves()
     {
         var moves = new List<Board>();
-        for (int i = 0; i < _blocks.Length; i++)
+        for (var i = 0; i < _blocks.Length; i++)
         {
             var block = _blocks[i];
             if (block.BlockType == BlockType.obstacleFixed)
@@ -72,8 +72,8 @@ public struct Board
         var block = _blocks[index];
         var others = _blocks.ExceptElement(index);
         var (backward, forward) = Candidates(index);
-        int back = FreeRun(block, backward, others).Count;
-        int ahead = FreeRun(block, forward, others).Count;
+        var back = FreeRun(block, backward, others).Count;
+        var ahead = FreeRun(block, forward, others).Count;
         return block.IsHorizontal ? new Movement(back, ahead, 0, 0) : new Movement(0, 0, back, ahead);
     }
 
@@ -131,7 +131,7 @@ public struct Board
     private readonly (List<int> Backward, List<int> Forward) Candidates(int index)
     {
         var block = _blocks[index];
-        int position = block.AxisPosition;
+        var position = block.AxisPosition;
         return (ListUtil.ReverseRange(position - 1, position),
             ListUtil.Range(position + 1, EdgeLimit(index) - block.Length - position));
     }
@@ -139,7 +139,7 @@ public struct Board
     /// <summary>Adds the slides of one side, farthest first (the run was collected nearest first).</summary>
     private readonly void AddSlides(List<Board> moves, int index, List<Block> run)
     {
-        for (int k = run.Count - 1; k >= 0; k--)
+        for (var k = run.Count - 1; k >= 0; k--)
         {
             moves.Add(new Board(index, _blocks.ReplaceElement(index, run[k])));
         }
@@ -151,14 +151,14 @@ public struct Board
     private static string MakeId(Block[] blocks)
     {
         var codes = new int[blocks.Length];
-        for (int i = 0; i < blocks.Length; i++)
+        for (var i = 0; i < blocks.Length; i++)
         {
             codes[i] = blocks[i].ID;
         }
 
         Array.Sort(codes);
         var text = new StringBuilder(codes.Length * 4);
-        foreach (int code in codes)
+        foreach (var code in codes)
         {
             text.Append(CultureInfo.InvariantCulture, $"{code}");
         }

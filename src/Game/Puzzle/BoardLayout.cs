@@ -81,13 +81,13 @@ public sealed class BoardLayout
         var shapes = new List<Cells>();
         var fixedCells = default(Cells);
         ulong occupied = 0, start = 0;
-        int goalShift = -1;
-        for (int i = 0; i < blocks.Length; i++)
+        var goalShift = -1;
+        for (var i = 0; i < blocks.Length; i++)
         {
             var block = blocks[i];
-            int limit = i == 0 && block.IsHorizontal ? Board.Width + 1 : Board.Width;
-            int maxPosition = limit - block.Length;
-            int line = block.IsHorizontal ? block.Row : block.Column;
+            var limit = i == 0 && block.IsHorizontal ? Board.Width + 1 : Board.Width;
+            var maxPosition = limit - block.Length;
+            var line = block.IsHorizontal ? block.Row : block.Column;
             if (!Enum.IsDefined(block.Orientation) || block.Length < 1 || line is < 0 or >= Board.Width
                 || block.AxisPosition < 0 || block.AxisPosition > maxPosition)
             {
@@ -115,14 +115,14 @@ public sealed class BoardLayout
                 return false;
             }
 
-            int shift = sliderList.Count * FieldBits;
+            var shift = sliderList.Count * FieldBits;
             if (i == 0 && block.IsHorizontal)
             {
                 goalShift = shift;
             }
 
             sliderList.Add(new Slider(i, shift, block.Length, maxPosition, block.IsHorizontal ? ulong.MaxValue : 0, line * Stride, 1u << limit));
-            for (int p = 0; p < Stride; p++)
+            for (var p = 0; p < Stride; p++)
             {
                 shapes.Add(p <= maxPosition ? Shape(block, p) : default);
             }
@@ -148,37 +148,37 @@ public sealed class BoardLayout
 
         // The hot loops index the tables and the buffer without bounds checks: every table index is a 6-bit
         // field within the table, the buffer was checked above and each block's places are checked below.
-        ref ulong move = ref MemoryMarshal.GetReference(moves);
+        ref var move = ref MemoryMarshal.GetReference(moves);
         ref var pairs = ref MemoryMarshal.GetArrayDataReference(pairCells);
         var occupied = fixedCells;
-        ulong fields = state;
-        for (int j = 0; j < pairCells.Length; j += PairEntries, fields >>= 2 * FieldBits)
+        var fields = state;
+        for (var j = 0; j < pairCells.Length; j += PairEntries, fields >>= 2 * FieldBits)
         {
             occupied |= Unsafe.Add(ref pairs, j + (int)(fields & (PairEntries - 1)));
         }
 
         var sliders = this.sliders;
-        int count = 0;
-        for (int k = 0; k < sliders.Length; k++)
+        var count = 0;
+        for (var k = 0; k < sliders.Length; k++)
         {
             ref readonly var slider = ref sliders[k];
-            int shift = slider.Shift;
-            int position = Field(state, shift);
+            var shift = slider.Shift;
+            var position = Field(state, shift);
             if (position > slider.MaxPosition)
             {
                 // Past its last place a block's runs are unbounded, and the writes below are unchecked.
                 ThrowNotAState(state);
             }
 
-            ulong rest = state & ~(FieldMask << shift);
+            var rest = state & ~(FieldMask << shift);
 
             // The block's own row or column as one byte, bit a set where cell a is taken. The free run ahead
             // ends at the first taken cell past the block or at the wall past its last place; the run back ends
             // at the nearest taken cell before it or at the sentinel of cell -1.
-            ulong grid = occupied.Columns ^ ((occupied.Rows ^ occupied.Columns) & slider.RowGrid);
-            uint line = (uint)(grid >> slider.LineShift) & 0xFF;
-            int ahead = BitOperations.TrailingZeroCount((line | slider.Wall) >> (position + slider.Length));
-            int back = position - BitOperations.Log2(((line << 1) | 1) & ((2u << position) - 1));
+            var grid = occupied.Columns ^ ((occupied.Rows ^ occupied.Columns) & slider.RowGrid);
+            var line = (uint)(grid >> slider.LineShift) & 0xFF;
+            var ahead = BitOperations.TrailingZeroCount((line | slider.Wall) >> (position + slider.Length));
+            var back = position - BitOperations.Log2(((line << 1) | 1) & ((2u << position) - 1));
 
             // Lane j holds the j-th move of this block in the order of play, farthest first on each side: a
             // horizontal block offers p + ahead down to p + 1, then p - back up to p - 1; a vertical one runs the
@@ -240,10 +240,10 @@ public sealed class BoardLayout
     private static Cells[] PairCells(List<Cells> shapes, int sliderCount)
     {
         var table = new Cells[(sliderCount + 1) / 2 * PairEntries];
-        for (int j = 0; j < table.Length; j++)
+        for (var j = 0; j < table.Length; j++)
         {
-            int low = j / PairEntries * 2;
-            int fields = j % PairEntries;
+            var low = j / PairEntries * 2;
+            var fields = j % PairEntries;
             table[j] = shapes[(low * Stride) + (fields & (int)FieldMask)]
                 | (low + 1 < sliderCount ? shapes[((low + 1) * Stride) + (fields >> FieldBits)] : default);
         }
@@ -255,8 +255,8 @@ public sealed class BoardLayout
     private static Cells Shape(Block block, int position)
     {
         ulong rows = 0, columns = 0;
-        int line = block.IsHorizontal ? block.Row : block.Column;
-        for (int a = position; a < position + block.Length; a++)
+        var line = block.IsHorizontal ? block.Row : block.Column;
+        for (var a = position; a < position + block.Length; a++)
         {
             var (row, col) = block.IsHorizontal ? (line, a) : (a, line);
             rows |= 1UL << ((row * Stride) + col);

@@ -48,7 +48,7 @@ public sealed class BoardSolver
             return;
         }
 
-        if (!BoardLayout.TryCreate(board, out layout, out string? error))
+        if (!BoardLayout.TryCreate(board, out layout, out var error))
         {
             Log.Error($"[Puzzle] FindSolutionBFS:: {error}; no solution for board {board.ID}");
             return;
@@ -90,8 +90,8 @@ public sealed class BoardSolver
             return;
         }
 
-        int node = head++;
-        ulong state = states[node];
+        var node = head++;
+        var state = states[node];
         var layout = this.layout!;
         if (layout.IsSolved(state))
         {
@@ -100,7 +100,7 @@ public sealed class BoardSolver
             return;
         }
 
-        int count = layout.Generate(state, moves);
+        var count = layout.Generate(state, moves);
         if (tail + count > states.Length)
         {
             Array.Resize(ref states, states.Length * 2);
@@ -110,9 +110,9 @@ public sealed class BoardSolver
         // The start position is never entered as known, as in the board search: it may come back once as a
         // child, and then all its own children are known already. Every child is written to the queue's end;
         // only new ones are kept, so the outcome of each lookup is counted rather than branched on.
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            ulong next = moves[i];
+            var next = moves[i];
             states[tail] = next;
             parents[tail] = node;
             tail += known.Add(next) ? 1 : 0;
@@ -123,16 +123,16 @@ public sealed class BoardSolver
 
     private BoardSolution BuildSolution(BoardLayout layout, int goal)
     {
-        int moveCount = 0;
-        for (int node = goal; parents[node] >= 0; node = parents[node])
+        var moveCount = 0;
+        for (var node = goal; parents[node] >= 0; node = parents[node])
         {
             moveCount++;
         }
 
         var path = new Stack<Board>(moveCount);
-        for (int node = goal; parents[node] >= 0; node = parents[node])
+        for (var node = goal; parents[node] >= 0; node = parents[node])
         {
-            ulong state = states[node];
+            var state = states[node];
             path.Push(layout.ToBoard(state, layout.MovedBlockIndex(states[parents[node]], state)));
         }
 

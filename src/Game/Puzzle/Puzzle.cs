@@ -36,7 +36,7 @@ public static class Puzzle
         // A routine may outlive many immediate searches, so it owns its solver.
         var solver = new BoardSolver();
         solver.Begin(initial);
-        float timeSum = 0f;
+        var timeSum = 0f;
         while (solver.Step() == SolverStatus.Searching)
         {
             timeSum += Time.DeltaTime;

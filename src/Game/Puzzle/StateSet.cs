@@ -20,10 +20,10 @@ internal sealed class StateSet
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Add(ulong state)
     {
-        ulong key = state | Present;
+        var key = state | Present;
         var slots = this.slots;
-        int mask = slots.Length - 1;
-        int slot = Slot(key);
+        var mask = slots.Length - 1;
+        var slot = Slot(key);
         ulong found;
 
         // Whether a state is new is a coin toss to the branch predictor, so the probe branches only on a
@@ -34,7 +34,7 @@ internal sealed class StateSet
         }
 
         slots[slot] = key;
-        bool added = found == 0;
+        var added = found == 0;
         Count += added ? 1 : 0;
         if (Count > slots.Length >> 1)
         {
@@ -68,15 +68,15 @@ internal sealed class StateSet
         var old = slots;
         slots = new ulong[old.Length * 2];
         shift--;
-        int mask = slots.Length - 1;
-        foreach (ulong key in old)
+        var mask = slots.Length - 1;
+        foreach (var key in old)
         {
             if (key == 0)
             {
                 continue;
             }
 
-            int slot = Slot(key);
+            var slot = Slot(key);
             while (slots[slot] != 0)
             {
                 slot = (slot + 1) & mask;

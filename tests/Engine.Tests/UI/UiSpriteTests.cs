@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine.Content;
 using Engine.Diagnostics;
 using Engine.Rendering;
-using Engine.World;
 using Engine.UI;
+using Engine.World;
 
 namespace Engine.Tests.UI;
 

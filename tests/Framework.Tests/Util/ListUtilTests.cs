@@ -48,7 +48,7 @@ public class ListUtilTests
     [Fact]
     public void TakeWhile_FailingFirstElement_IsEmpty_AfterOneCall()
     {
-        int calls = 0;
+        var calls = 0;
 
         Assert.Empty(ListUtil.TakeWhile([9, 1], _ => ++calls < 0));
         Assert.Equal(1, calls);
@@ -57,7 +57,7 @@ public class ListUtilTests
     [Fact]
     public void All_EmptyListIsTrue_WithoutAskingThePredicate()
     {
-        int calls = 0;
+        var calls = 0;
 
         Assert.True(ListUtil.All(Array.Empty<int>(), _ => ++calls > 0));
         Assert.Equal(0, calls);
@@ -66,7 +66,7 @@ public class ListUtilTests
     [Fact]
     public void All_StopsAtTheFirstFailure()
     {
-        int calls = 0;
+        var calls = 0;
 
         Assert.False(ListUtil.All([1, 8, 2, 9], n => ++calls > 0 && n < 5));
         Assert.Equal(2, calls);

@@ -67,7 +67,7 @@ public class ShippedPuzzleTests
         var wrong = new ConcurrentBag<string>();
         Parallel.ForEach(Db.AllBoards, b =>
         {
-            int moves = Puzzle.FindSolutionBFS(b.Board)?.MoveCount ?? -1;
+            var moves = Puzzle.FindSolutionBFS(b.Board)?.MoveCount ?? -1;
             if (moves != b.MinMove)
             {
                 wrong.Add($"{b.Where}: stored {b.MinMove}, solved {moves}");
@@ -83,7 +83,7 @@ public class ShippedPuzzleTests
         var idle = new ConcurrentBag<string>();
         Parallel.ForEach(Db.AllBoards, b =>
         {
-            for (int i = 1; i < b.Board.Blocks.Length; i++)
+            for (var i = 1; i < b.Board.Blocks.Length; i++)
             {
                 var without = new Board(b.Board.Blocks.ExceptElement(i));
                 if ((Puzzle.FindSolutionBFS(without)?.MoveCount ?? -1) >= b.MinMove)
@@ -162,7 +162,7 @@ public class ShippedPuzzleTests
         Assert.DoesNotContain(Db.Stages, s => s.Pack <= 2 && HasFixed(s.Board));
         foreach (var pack in Db.Stages.Where(s => s.Pack >= 3).GroupBy(s => s.Pack))
         {
-            int count = pack.Count(s => HasFixed(s.Board));
+            var count = pack.Count(s => HasFixed(s.Board));
             Assert.True(count > 0 && count < pack.Count(), $"pack {pack.Key} has {count} boards with fixed obstacles");
         }
     }

@@ -56,7 +56,7 @@ public sealed class ShippedTableTests : IDisposable
         Assert.DoesNotContain('\r', text);
         Assert.EndsWith("\n", text, StringComparison.Ordinal);
         var lines = text.TrimEnd('\n').Split('\n');
-        int columns = lines[0].Split(',').Length;
+        var columns = lines[0].Split(',').Length;
         Assert.All(lines, l => Assert.Equal(columns, l.Split(',').Length));
         Assert.True(lines.Length > 1);
     }
@@ -154,9 +154,9 @@ public sealed class ShippedTableTests : IDisposable
     public void Cats_FriendsNeedPoints_GiftsComeFromAnotherCatsLevel()
     {
         var cats = TableCat.instance;
-        int maxLevel = ShippedSettings<GameSettings>().catMaxLevel;
+        var maxLevel = ShippedSettings<GameSettings>().catMaxLevel;
 
-        foreach (int id in cats.GetCatIds())
+        foreach (var id in cats.GetCatIds())
         {
             Assert.True(cats.GetObtainValue(id) > 0 && cats.GetLevelUpValue(id) > 0, $"cat {id} needs no points");
             var type = cats.GetObtainType(id);
@@ -166,7 +166,7 @@ public sealed class ShippedTableTests : IDisposable
             }
 
             Assert.StartsWith("cat_", type, StringComparison.Ordinal);
-            int giver = int.Parse(type["cat_".Length..], System.Globalization.CultureInfo.InvariantCulture);
+            var giver = int.Parse(type["cat_".Length..], System.Globalization.CultureInfo.InvariantCulture);
             Assert.Contains(giver, cats.GetCatIds());
             Assert.NotEqual(id, giver);
             Assert.DoesNotContain("cat", cats.GetObtainType(giver), StringComparison.Ordinal);
@@ -188,13 +188,13 @@ public sealed class ShippedTableTests : IDisposable
         Assert.All(items.GetItemIds(Constants.ITEM_OBTAIN_TYPE_CLEAR_COUNT), id => Assert.Equal(Constants.ITEM_TYPE_BOX, items.GetData(id).Type));
         Assert.NotEmpty(items.GetItemIds(Constants.ITEM_TYPE_BOX, Constants.ITEM_OBTAIN_TYPE_CLEAR_COUNT));
         Assert.All(types, t => Assert.NotEmpty(items.GetItemIdsByType(t)));
-        foreach (int id in ids)
+        foreach (var id in ids)
         {
             var item = items.GetData(id);
             Assert.Contains(item.Type, types);
             Assert.Contains(item.ObtainType, obtains);
             Assert.Equal($"{item.Type.ToLowerInvariant()}_{id:D3}", item.Resource);
-            bool worn = item.Type is Constants.ITEM_TYPE_BODY or Constants.ITEM_TYPE_FACE or Constants.ITEM_TYPE_GLASS;
+            var worn = item.Type is Constants.ITEM_TYPE_BODY or Constants.ITEM_TYPE_FACE or Constants.ITEM_TYPE_GLASS;
             Assert.Equal(worn, item.Position.Length > 0);
             if (item.ObtainType == Constants.ITEM_OBTAIN_TYPE_COIN)
             {
@@ -227,7 +227,7 @@ public sealed class ShippedTableTests : IDisposable
     {
         var rewards = TableCatComeBackReward.instance;
 
-        foreach (int level in Enumerable.Range(1, 10))
+        foreach (var level in Enumerable.Range(1, 10))
         {
             var row = rewards.GetData(level);
             Assert.Equal(level, row.Level);

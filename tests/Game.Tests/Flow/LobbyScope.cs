@@ -3,10 +3,10 @@ using Engine.Hosting;
 using Engine.Scene;
 using Engine.Storage;
 using Engine.Testing;
-using TestSupport.Services;
-using TestSupport;
 using Game.Flow;
 using Game.Views;
+using TestSupport;
+using TestSupport.Services;
 using Zelbo;
 using Zelbo.EventBusSystem;
 

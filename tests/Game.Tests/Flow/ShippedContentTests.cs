@@ -1,6 +1,6 @@
 using Engine.Storage;
-using TestSupport;
 using Game.Flow;
+using TestSupport;
 
 namespace Game.Tests.Flow;
 

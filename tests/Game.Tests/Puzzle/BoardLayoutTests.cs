@@ -16,7 +16,7 @@ public class BoardLayoutTests
             {
                 Assert.True(BoardLayout.TryCreate(board, out var layout, out _));
                 var moves = new ulong[BoardLayout.MoveBufferLength];
-                int count = layout!.Generate(layout.Start, moves);
+                var count = layout!.Generate(layout.Start, moves);
 
                 var packed = moves[..count].Select(m => layout.ToBoard(m, layout.MovedBlockIndex(layout.Start, m))).ToList();
 
@@ -43,7 +43,7 @@ public class BoardLayoutTests
     public void TryCreate_TooManySlidingBlocks_IsRefused()
     {
         var blocks = new List<Block> { Cat(0) };
-        for (int cell = 0; blocks.Count <= BoardLayout.MaxSlidingBlocks; cell++)
+        for (var cell = 0; blocks.Count <= BoardLayout.MaxSlidingBlocks; cell++)
         {
             if (cell / Board.Width != Board.HoleRow)
             {
@@ -51,7 +51,7 @@ public class BoardLayoutTests
             }
         }
 
-        Assert.False(BoardLayout.TryCreate(new Board([.. blocks]), out _, out string? error));
+        Assert.False(BoardLayout.TryCreate(new Board([.. blocks]), out _, out var error));
         Assert.Contains("more than 21 sliding blocks", error);
         blocks.RemoveAt(blocks.Count - 1);
         Assert.True(BoardLayout.TryCreate(new Board([.. blocks]), out _, out _));

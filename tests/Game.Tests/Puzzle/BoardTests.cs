@@ -134,7 +134,7 @@ public class BoardTests : IDisposable
     {
         var board = BoardGrid.Parse("B...../B...../AA..../..C.D./..C.D./..C...");
         var copy = board;
-        string id = board.ID;
+        var id = board.ID;
 
         var moved = board.AddNewValue(2, 0);
         board.AddNewValue(0, 3);

@@ -31,11 +31,11 @@ internal static class SolverFixtures
                 foreach (var (horizontal, kind, row, col) in pieces)
                 {
                     var type = kind == 0 ? BlockType.obstacleFixed : BlockType.obstacle;
-                    int length = kind == 0 ? 1 : kind <= 3 ? 3 : 2;
+                    var length = kind == 0 ? 1 : kind <= 3 ? 3 : 2;
                     var orientation = horizontal ? BlockOrientation.Orientation.Horizontal : BlockOrientation.Orientation.Vertical;
                     var block = new Block(orientation, type, row, col, length);
-                    bool inside = (horizontal ? col : row) + length <= Board.Width;
-                    bool clearsExitRow = !horizontal || row != Board.HoleRow || type == BlockType.obstacleFixed;
+                    var inside = (horizontal ? col : row) + length <= Board.Width;
+                    var clearsExitRow = !horizontal || row != Board.HoleRow || type == BlockType.obstacleFixed;
                     if (inside && clearsExitRow && Board.Check([.. blocks], block))
                     {
                         blocks.Add(block);
@@ -61,7 +61,7 @@ internal static class SolverFixtures
         Board[] want = [.. expected.Moves];
         Board[] got = [.. actual.Moves];
         Assert.Equal(want.Length, got.Length);
-        for (int k = 0; k < want.Length; k++)
+        for (var k = 0; k < want.Length; k++)
         {
             Assert.True(want[k].Equals(got[k]), $"position {k}: {BoardGrid.Format(want[k])} != {BoardGrid.Format(got[k])}");
             Assert.Equal(want[k].HighlightIndex, got[k].HighlightIndex);

@@ -56,7 +56,7 @@ public class SolverTests : IDisposable
 
         Assert.Null(LiteralSolver.FindSolutionBFS(start));
         Assert.Null(Puzzle.FindSolutionBFS(start));
-        Assert.Null(RunRoutine(start, out _, out bool called));
+        Assert.Null(RunRoutine(start, out _, out var called));
         Assert.True(called);
     }
 
@@ -65,7 +65,7 @@ public class SolverTests : IDisposable
     public void FindSolutionBFS_HardBoards_MatchTheBoardSearch_PositionByPosition(string grid, int? moveCount)
     {
         var start = BoardGrid.Parse(grid);
-        var literal = LiteralSolver.FindSolutionBFS(start, out long literalExpanded);
+        var literal = LiteralSolver.FindSolutionBFS(start, out var literalExpanded);
         var solver = new BoardSolver();
         solver.Begin(start);
 
@@ -105,7 +105,7 @@ public class SolverTests : IDisposable
         using var log = new LogCapture();
 
         Assert.Null(Puzzle.FindSolutionBFS(board));
-        Assert.Null(RunRoutine(board, out _, out bool called));
+        Assert.Null(RunRoutine(board, out _, out var called));
 
         Assert.True(called);
         Assert.Equal(2, log.Errors.Count(e => e.Contains(reason, StringComparison.Ordinal)));
@@ -115,21 +115,21 @@ public class SolverTests : IDisposable
     public void FindSolutionBFS_CRT_WaitsAFrameOnceTheFrameTimeSumReachesTheBudget()
     {
         var start = BoardGrid.Parse(HardBoards.All["moves18"]);
-        var expected = LiteralSolver.FindSolutionBFS(start, out long expanded);
+        var expected = LiteralSolver.FindSolutionBFS(start, out var expanded);
 
         // 0.5 s frames pass the 0.3 s budget at every expansion: one frame per expanded position.
         Time.TimeScale = 5f;
         Time.BeginFrame(0.1);
-        var slow = RunRoutine(start, out int slowFrames, out _);
+        var slow = RunRoutine(start, out var slowFrames, out _);
 
         // 1/60 s frames: 18 expansions add up to 0.3 s.
         Time.TimeScale = 1f;
         Time.BeginFrame(1.0 / 60.0);
-        RunRoutine(start, out int frames, out _);
+        RunRoutine(start, out var frames, out _);
 
         Time.TimeScale = 0f;
         Time.BeginFrame(0.1);
-        RunRoutine(start, out int pausedFrames, out _);
+        RunRoutine(start, out var pausedFrames, out _);
 
         AssertSameSolution(expected, slow);
         Assert.Equal(expanded, slowFrames);
@@ -151,7 +151,7 @@ public class SolverTests : IDisposable
         RandomBoard.Where(board => LiteralSolver.FindSolutionBFS(board) is not null).Sample(
             board =>
             {
-                var literal = LiteralSolver.FindSolutionBFS(board, out long expanded);
+                var literal = LiteralSolver.FindSolutionBFS(board, out var expanded);
                 var solver = new BoardSolver();
                 solver.Begin(board);
                 solver.Run();
@@ -167,7 +167,7 @@ public class SolverTests : IDisposable
     private static BoardSolution? RunRoutine(Board start, out int frames, out bool called)
     {
         BoardSolution? answer = null;
-        int calls = 0;
+        var calls = 0;
         IEnumerator routine = Puzzle.FindSolutionBFS_CRT(start, solution =>
         {
             answer = solution;

@@ -19,9 +19,9 @@ public static class BoardGrid
 
         var blocks = new List<Block>();
         var seen = new HashSet<char>();
-        for (int cell = 0; cell < cells.Length; cell++)
+        for (var cell = 0; cell < cells.Length; cell++)
         {
-            char mark = cells[cell];
+            var mark = cells[cell];
             int row = cell / Board.Width, col = cell % Board.Width;
             if (mark == 'x')
             {
@@ -46,15 +46,15 @@ public static class BoardGrid
     public static string Format(Board board)
     {
         var cells = Enumerable.Repeat('.', Board.Width * Board.Height).ToArray();
-        char next = 'B';
-        for (int i = 0; i < board.Blocks.Length; i++)
+        var next = 'B';
+        for (var i = 0; i < board.Blocks.Length; i++)
         {
             var block = board.Blocks[i];
-            char mark = block.BlockType == BlockType.obstacleFixed ? 'x' : i == 0 ? 'A' : next++;
-            for (int k = 0; k < block.Length; k++)
+            var mark = block.BlockType == BlockType.obstacleFixed ? 'x' : i == 0 ? 'A' : next++;
+            for (var k = 0; k < block.Length; k++)
             {
-                int row = block.IsHorizontal ? block.Row : block.Row + k;
-                int col = block.IsHorizontal ? block.Column + k : block.Column;
+                var row = block.IsHorizontal ? block.Row : block.Row + k;
+                var col = block.IsHorizontal ? block.Column + k : block.Column;
                 if (col < Board.Width)
                 {
                     cells[(row * Board.Width) + col] = mark;
@@ -67,8 +67,8 @@ public static class BoardGrid
 
     private static Block Read(char[] cells, char mark, int row, int col)
     {
-        bool horizontal = col + 1 < Board.Width && cells[(row * Board.Width) + col + 1] == mark;
-        int length = 0;
+        var horizontal = col + 1 < Board.Width && cells[(row * Board.Width) + col + 1] == mark;
+        var length = 0;
         while (row + (horizontal ? 0 : length) < Board.Height && col + (horizontal ? length : 0) < Board.Width
             && cells[((row + (horizontal ? 0 : length)) * Board.Width) + col + (horizontal ? length : 0)] == mark)
         {

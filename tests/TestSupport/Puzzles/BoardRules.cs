@@ -26,7 +26,7 @@ public static class BoardRules
         var taken = new bool[Board.Width * Board.Height];
         foreach (var block in blocks)
         {
-            bool lengthOk = block.BlockType switch
+            var lengthOk = block.BlockType switch
             {
                 BlockType.obstacleFixed => block.Length == 1,
                 BlockType.obstacle => block.Length is 2 or 3,
@@ -37,10 +37,10 @@ public static class BoardRules
                 yield return $"block {block} has the wrong length";
             }
 
-            for (int k = 0; k < block.Length; k++)
+            for (var k = 0; k < block.Length; k++)
             {
-                int row = block.IsHorizontal ? block.Row : block.Row + k;
-                int col = block.IsHorizontal ? block.Column + k : block.Column;
+                var row = block.IsHorizontal ? block.Row : block.Row + k;
+                var col = block.IsHorizontal ? block.Column + k : block.Column;
                 if (row is < 0 or >= Board.Height || col is < 0 or >= Board.Width)
                 {
                     yield return $"block {block} leaves the board";

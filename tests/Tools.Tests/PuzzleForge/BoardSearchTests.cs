@@ -18,7 +18,7 @@ public class BoardSearchTests
 
         Assert.True(explorer.Explore(layout!));
 
-        int solved = Puzzle.FindSolutionBFS(board)?.MoveCount ?? -1;
+        var solved = Puzzle.FindSolutionBFS(board)?.MoveCount ?? -1;
         Assert.Equal(solved, explorer.DistanceOf(layout!.Start));
         if (solved < 0)
         {

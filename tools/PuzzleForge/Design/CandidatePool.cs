@@ -33,12 +33,12 @@ public sealed class CandidatePool
     {
         ArgumentNullException.ThrowIfNull(slot);
         var distances = byMoves.Keys.Where(d => d >= slot.Lowest && d <= slot.Highest).OrderBy(d => Math.Abs(d - slot.Target)).ThenBy(d => d).ToArray();
-        foreach (bool strict in new[] { true, false })
+        foreach (var strict in new[] { true, false })
         {
-            foreach (int d in distances)
+            foreach (var d in distances)
             {
                 var list = byMoves[d];
-                int at = list.FindIndex(c => Fits(c, slot, strict));
+                var at = list.FindIndex(c => Fits(c, slot, strict));
                 if (at >= 0)
                 {
                     var taken = list[at];

@@ -35,7 +35,7 @@ public sealed class ContentForge(ForgeOptions options)
         var stages = new Dictionary<(int Pack, int Stage), StagePuzzle>();
         foreach (var pack in ContentPlan.Packs.OrderByDescending(p => p.Kind == PackKind.Hard).ThenByDescending(p => p.Hardest))
         {
-            int stage = 1;
+            var stage = 1;
             foreach (var slot in ContentPlan.Stages(pack))
             {
                 stages[(pack.Pack, stage)] = new StagePuzzle(pack, stage, pool.Take(slot), Rewards.Stage(pack, stage));
@@ -45,9 +45,9 @@ public sealed class ContentForge(ForgeOptions options)
 
         var days = new Random(options.Seed + 1);
         var daily = new List<DailyPuzzle>();
-        for (int day = 1; day <= ContentPlan.DailyDays; day++)
+        for (var day = 1; day <= ContentPlan.DailyDays; day++)
         {
-            int index = 0;
+            var index = 0;
             foreach (var slot in ContentPlan.Day(days))
             {
                 var (letter, amount) = Rewards.Daily(day, index);
@@ -73,7 +73,7 @@ public sealed class ContentForge(ForgeOptions options)
             () => new BlockPruner(new ComponentExplorer()),
             (board, _, pruner) =>
             {
-                int moves = Puzzle.FindSolutionBFS(board.ToBoard())?.MoveCount ?? -1;
+                var moves = Puzzle.FindSolutionBFS(board.ToBoard())?.MoveCount ?? -1;
                 if (moves != board.Moves || !pruner.EveryBlockMatters(board))
                 {
                     wrong.Add($"{board.Id}: forged {board.Moves}, solved {moves}");

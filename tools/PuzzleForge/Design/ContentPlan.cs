@@ -47,7 +47,7 @@ public static class ContentPlan
     public static IEnumerable<StageSlot> Stages(PackPlan pack)
     {
         ArgumentNullException.ThrowIfNull(pack);
-        for (int stage = 1; stage <= StagesPerPack; stage++)
+        for (var stage = 1; stage <= StagesPerPack; stage++)
         {
             yield return Stage(pack, stage);
         }
@@ -76,15 +76,15 @@ public static class ContentPlan
             return new StageSlot(3, 2, 4, false, false, 2, 4);
         }
 
-        bool lastHard = pack.Kind == PackKind.Hard && pack.Hardest == HardCeiling && stage == StagesPerPack;
-        int target = pack.Easiest + (int)Math.Round((pack.Hardest - pack.Easiest) * (stage - 1) / (double)(StagesPerPack - 1));
+        var lastHard = pack.Kind == PackKind.Hard && pack.Hardest == HardCeiling && stage == StagesPerPack;
+        var target = pack.Easiest + (int)Math.Round((pack.Hardest - pack.Easiest) * (stage - 1) / (double)(StagesPerPack - 1));
         if (stage % 5 == 0 && stage < StagesPerPack)
         {
             target++;
         }
 
-        int lowest = pack.Kind == PackKind.Hard ? Math.Max(25, target - 2) : Math.Max(1, target - 2);
-        int highest = lastHard ? 99 : Math.Min(pack.Kind == PackKind.Hard ? HardCeiling : 99, target + 2);
+        var lowest = pack.Kind == PackKind.Hard ? Math.Max(25, target - 2) : Math.Max(1, target - 2);
+        var highest = lastHard ? 99 : Math.Min(pack.Kind == PackKind.Hard ? HardCeiling : 99, target + 2);
 
         // The hardest stage of all takes the hardest board found; the others come near their target.
         return new StageSlot(lastHard ? 99 : target, lastHard ? HardCeiling : lowest, highest, pack.MayHaveFixed && stage % 3 == 0, pack.MayHaveFixed);

@@ -7,7 +7,7 @@ public static class Rewards
     public static int Stage(PackPlan pack, int stage)
     {
         ArgumentNullException.ThrowIfNull(pack);
-        int scale = pack.Kind == PackKind.Hard ? 2 : 1;
+        var scale = pack.Kind == PackKind.Hard ? 2 : 1;
         return stage switch
         {
             5 or 15 => scale,

@@ -19,11 +19,11 @@ public static class BoardText
         var cells = Enumerable.Repeat('.', Board.Width * Board.Height).ToArray();
         foreach (var block in board.Blocks)
         {
-            char code = Code(block);
-            for (int k = 0; k < block.Length; k++)
+            var code = Code(block);
+            for (var k = 0; k < block.Length; k++)
             {
-                int row = block.IsHorizontal ? block.Row : block.Row + k;
-                int col = block.IsHorizontal ? block.Column + k : block.Column;
+                var row = block.IsHorizontal ? block.Row : block.Row + k;
+                var col = block.IsHorizontal ? block.Column + k : block.Column;
                 cells[(row * Board.Width) + col] = code;
             }
         }

@@ -14,7 +14,7 @@ public static class ContentReport
         foreach (var pack in content.Stages.GroupBy(s => s.Pack))
         {
             var moves = pack.Select(s => s.Board.Moves).ToArray();
-            int withFixed = pack.Count(s => s.Board.HasFixed);
+            var withFixed = pack.Count(s => s.Board.HasFixed);
             text.AppendLine(CultureInfo.InvariantCulture, $"pack {pack.Key.Pack,2} {pack.Key.Kind,-6} {moves.Min(),2}..{moves.Max(),2} mean {moves.Average(),5:0.0} fixed {withFixed,2}: {string.Join(' ', moves)}");
         }
 

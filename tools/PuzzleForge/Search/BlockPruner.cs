@@ -20,10 +20,10 @@ public sealed class BlockPruner(ComponentExplorer explorer)
     {
         ArgumentNullException.ThrowIfNull(candidate);
         var blocks = candidate.Blocks.ToList();
-        int moves = candidate.Moves;
+        var moves = candidate.Moves;
         while (true)
         {
-            for (int i = blocks.Count - 1; i >= 1; i--)
+            for (var i = blocks.Count - 1; i >= 1; i--)
             {
                 var without = new List<Block>(blocks);
                 without.RemoveAt(i);
@@ -57,7 +57,7 @@ public sealed class BlockPruner(ComponentExplorer explorer)
     {
         ArgumentNullException.ThrowIfNull(candidate);
         var blocks = candidate.Blocks.ToList();
-        for (int i = 1; i < blocks.Count; i++)
+        for (var i = 1; i < blocks.Count; i++)
         {
             var without = new List<Block>(blocks);
             without.RemoveAt(i);

@@ -24,10 +24,10 @@ public sealed class BoardSearch(int seed, int workers, CancellationToken cancel)
 
         // The longest climbs go first so that the short ones fill the cores at the end.
         var order = Enumerable.Range(0, climbs.Length).OrderByDescending(i => (long)climbs[i].Family.Evaluations * climbs[i].Family.StateLimit).ToArray();
-        int next = -1;
+        var next = -1;
         RunOnAllCores(() =>
         {
-            for (int k = Interlocked.Increment(ref next); k < order.Length; k = Interlocked.Increment(ref next))
+            for (var k = Interlocked.Increment(ref next); k < order.Length; k = Interlocked.Increment(ref next))
             {
                 var (family, climbSeed) = climbs[order[k]];
                 var explorer = new ComponentExplorer(family.StateLimit);

@@ -52,7 +52,7 @@ public sealed class ComponentExplorer
     }
 
     /// <summary>The exact number of moves from <paramref name="state"/> to the exit; -1 when it is not in the component or cannot leave.</summary>
-    public int DistanceOf(ulong state) => index.TryGet(state, out int number) && number < Size ? distance[number] : -1;
+    public int DistanceOf(ulong state) => index.TryGet(state, out var number) && number < Size ? distance[number] : -1;
 
     private bool Walk(BoardLayout layout)
     {
@@ -60,18 +60,18 @@ public sealed class ComponentExplorer
         index.GetOrAdd(layout.Start, out _);
         states[0] = layout.Start;
         int count = 1, edgeCount = 0;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            int found = layout.Generate(states[i], moves);
+            var found = layout.Generate(states[i], moves);
             if (edgeCount + found > edges.Length)
             {
                 Array.Resize(ref edges, edges.Length * 2);
             }
 
             edgeStart[i] = edgeCount;
-            for (int m = 0; m < found; m++)
+            for (var m = 0; m < found; m++)
             {
-                int next = index.GetOrAdd(moves[m], out bool added);
+                var next = index.GetOrAdd(moves[m], out var added);
                 if (added)
                 {
                     if (count == stateLimit)
@@ -102,9 +102,9 @@ public sealed class ComponentExplorer
     private void Measure(BoardLayout layout)
     {
         int head = 0, tail = 0;
-        for (int i = 0; i < Size; i++)
+        for (var i = 0; i < Size; i++)
         {
-            bool solved = layout.IsSolved(states[i]);
+            var solved = layout.IsSolved(states[i]);
             distance[i] = solved ? 0 : -1;
             if (solved)
             {
@@ -115,17 +115,17 @@ public sealed class ComponentExplorer
         int farthestNode = -1, farthest = -1;
         while (head < tail)
         {
-            int node = queue[head++];
-            int d = distance[node];
+            var node = queue[head++];
+            var d = distance[node];
             if (d > farthest)
             {
                 farthest = d;
                 farthestNode = node;
             }
 
-            for (int e = edgeStart[node]; e < edgeStart[node + 1]; e++)
+            for (var e = edgeStart[node]; e < edgeStart[node + 1]; e++)
             {
-                int next = edges[e];
+                var next = edges[e];
                 if (distance[next] < 0)
                 {
                     distance[next] = d + 1;
@@ -140,7 +140,7 @@ public sealed class ComponentExplorer
 
     private void GrowStates()
     {
-        int length = states.Length * 2;
+        var length = states.Length * 2;
         Array.Resize(ref states, length);
         Array.Resize(ref edgeStart, length + 1);
         Array.Resize(ref distance, length);

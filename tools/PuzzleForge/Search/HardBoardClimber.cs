@@ -20,8 +20,8 @@ public sealed class HardBoardClimber(LayoutMutator mutator, ComponentExplorer ex
         var current = mutator.RandomLayout(random);
         int currentMoves = -1, stale = 0;
         List<Block>? best = null;
-        int bestMoves = -1;
-        for (int step = 0; step < evaluations; step++)
+        var bestMoves = -1;
+        for (var step = 0; step < evaluations; step++)
         {
             cancel.ThrowIfCancellationRequested();
             var candidate = step == 0 ? current : mutator.Mutate(random, current);
@@ -38,7 +38,7 @@ public sealed class HardBoardClimber(LayoutMutator mutator, ComponentExplorer ex
                 continue;
             }
 
-            bool rose = moves > currentMoves;
+            var rose = moves > currentMoves;
             current = hardest!;
             currentMoves = moves;
             stale = rose ? 0 : stale + 1;
@@ -71,7 +71,7 @@ public sealed class HardBoardClimber(LayoutMutator mutator, ComponentExplorer ex
     private List<Block> Shake(Random random, List<Block> blocks)
     {
         var shaken = blocks;
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             shaken = mutator.Mutate(random, shaken);
         }

@@ -16,8 +16,8 @@ public sealed class LayoutMutator(LayoutMutator.Settings settings)
     public List<Block> RandomLayout(Random random)
     {
         var blocks = new List<Block> { new(BlockOrientation.Orientation.Horizontal, BlockType.player, Board.HoleRow, random.Next(0, 4), 2) };
-        int count = random.Next(settings.MinBlocks, settings.MaxBlocks + 1);
-        for (int tries = 0; tries < 200 && blocks.Count < count; tries++)
+        var count = random.Next(settings.MinBlocks, settings.MaxBlocks + 1);
+        for (var tries = 0; tries < 200 && blocks.Count < count; tries++)
         {
             TryAdd(random, blocks);
         }
@@ -29,7 +29,7 @@ public sealed class LayoutMutator(LayoutMutator.Settings settings)
     public List<Block> Mutate(Random random, List<Block> blocks)
     {
         var result = new List<Block>(blocks);
-        int kind = random.Next(3);
+        var kind = random.Next(3);
         if (result.Count >= settings.MaxBlocks)
         {
             kind = kind == 1 ? 0 : kind;
@@ -46,7 +46,7 @@ public sealed class LayoutMutator(LayoutMutator.Settings settings)
 
         if (kind != 0)
         {
-            for (int tries = 0; tries < 20 && !TryAdd(random, result); tries++)
+            for (var tries = 0; tries < 20 && !TryAdd(random, result); tries++)
             {
             }
         }
@@ -56,11 +56,11 @@ public sealed class LayoutMutator(LayoutMutator.Settings settings)
 
     private bool TryAdd(Random random, List<Block> blocks)
     {
-        bool isFixed = random.NextDouble() < settings.FixedChance;
-        int length = isFixed ? 1 : random.NextDouble() < settings.LongChance ? 3 : 2;
-        bool horizontal = random.Next(2) == 0;
-        int row = random.Next(0, horizontal ? Board.Height : Board.Height - length + 1);
-        int col = random.Next(0, horizontal ? Board.Width - length + 1 : Board.Width);
+        var isFixed = random.NextDouble() < settings.FixedChance;
+        var length = isFixed ? 1 : random.NextDouble() < settings.LongChance ? 3 : 2;
+        var horizontal = random.Next(2) == 0;
+        var row = random.Next(0, horizontal ? Board.Height : Board.Height - length + 1);
+        var col = random.Next(0, horizontal ? Board.Width - length + 1 : Board.Width);
         if (horizontal && row == Board.HoleRow && !isFixed)
         {
             return false;

@@ -20,12 +20,12 @@ internal sealed class StateIndex
     /// <summary>The number of <paramref name="state"/>: its old one, or <see cref="Count"/> before the call when new.</summary>
     public int GetOrAdd(ulong state, out bool added)
     {
-        ulong key = state | Present;
-        int mask = keys.Length - 1;
-        int slot = Slot(key);
+        var key = state | Present;
+        var mask = keys.Length - 1;
+        var slot = Slot(key);
         while (true)
         {
-            ulong found = keys[slot];
+            var found = keys[slot];
             if (found == key)
             {
                 added = false;
@@ -41,7 +41,7 @@ internal sealed class StateIndex
         }
 
         keys[slot] = key;
-        int number = Count++;
+        var number = Count++;
         values[slot] = number;
         if (Count > keys.Length >> 1)
         {
@@ -55,9 +55,9 @@ internal sealed class StateIndex
     /// <summary>The number of a state already in the index.</summary>
     public bool TryGet(ulong state, out int number)
     {
-        ulong key = state | Present;
-        int mask = keys.Length - 1;
-        for (int slot = Slot(key); keys[slot] != 0; slot = (slot + 1) & mask)
+        var key = state | Present;
+        var mask = keys.Length - 1;
+        for (var slot = Slot(key); keys[slot] != 0; slot = (slot + 1) & mask)
         {
             if (keys[slot] == key)
             {
@@ -87,15 +87,15 @@ internal sealed class StateIndex
         keys = new ulong[oldKeys.Length * 2];
         values = new int[oldKeys.Length * 2];
         shift--;
-        int mask = keys.Length - 1;
-        for (int i = 0; i < oldKeys.Length; i++)
+        var mask = keys.Length - 1;
+        for (var i = 0; i < oldKeys.Length; i++)
         {
             if (oldKeys[i] == 0)
             {
                 continue;
             }
 
-            int slot = Slot(oldKeys[i]);
+            var slot = Slot(oldKeys[i]);
             while (keys[slot] != 0)
             {
                 slot = (slot + 1) & mask;

@@ -1,7 +1,7 @@
 using Engine.Content;
 using Engine.Web;
-using HttpMethod = Zelbo.Request.HttpMethod;
 using HttpError = Zelbo.Request.HttpError;
+using HttpMethod = Zelbo.Request.HttpMethod;
 
 namespace Zelbo;
 

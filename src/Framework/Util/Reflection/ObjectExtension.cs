@@ -39,7 +39,7 @@ public static partial class ObjectExtension
     /// </summary>
     public static T GetNestedObject<T>(this object obj, string path)
     {
-        object? current = obj;
+        var current = obj;
         foreach (var segment in path.Split('.'))
         {
             current = GetFieldOrProperty<T>(current!, segment);

@@ -70,7 +70,7 @@ public sealed class StringUtil
     /// </summary>
     public static string Combine(params string?[] values)
     {
-        string? result = string.Empty;
+        var result = string.Empty;
         foreach (var value in values)
         {
             result = string.IsNullOrEmpty(result) ? value : Join("/", result, value);

@@ -1,7 +1,7 @@
+using Engine.Content;
 using Engine.Input;
 using Engine.Scene;
 using Engine.Timing;
-using Engine.Content;
 using Engine.World;
 
 /// <summary>

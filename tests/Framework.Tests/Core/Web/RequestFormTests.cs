@@ -1,9 +1,9 @@
 using System.Text;
 using Engine.Web;
-using HttpMethod = Zelbo.Request.HttpMethod;
 using TestSupport.Web;
 using Zelbo;
 using static Zelbo.Request;
+using HttpMethod = Zelbo.Request.HttpMethod;
 
 namespace Framework.Tests.Core.Web;
 

@@ -1,7 +1,7 @@
-using HttpMethod = Zelbo.Request.HttpMethod;
 using TestSupport.Web;
 using Zelbo;
 using static Zelbo.Request;
+using HttpMethod = Zelbo.Request.HttpMethod;
 
 namespace Framework.Tests.Core.Web;
 

@@ -2,10 +2,10 @@ using System.IO.Compression;
 using System.Text;
 using Engine.Content;
 using Framework.Tests.Support;
-using HttpMethod = Zelbo.Request.HttpMethod;
 using TestSupport.Web;
 using Zelbo;
 using static Zelbo.Request;
+using HttpMethod = Zelbo.Request.HttpMethod;
 
 namespace Framework.Tests.Core.Web;
 

@@ -1,9 +1,9 @@
 using Engine.Storage;
 using Framework.Tests.Core.Web;
 using Framework.Tests.Support;
-using FwPrefs = Zelbo.CheckedPrefs;
 using TestSupport.Web;
 using Zelbo;
+using FwPrefs = Zelbo.CheckedPrefs;
 
 namespace Framework.Tests.Services.Promotion;
 
