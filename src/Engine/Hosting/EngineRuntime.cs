@@ -60,10 +60,15 @@ public sealed class EngineRuntime
         Time.EndFrame();
     }
 
+    /// <summary>Lets the game save what it holds and flushes the stores; a runtime that has shut down is no longer the current one.</summary>
     public void Shutdown()
     {
         Application.RaiseQuitting();
         RunPhase(FramePhase.Flush, FlushSystems);
+        if (Current == this)
+        {
+            Current = null;
+        }
     }
 
     /// <summary>The engine's systems of a phase by their place, then the modules registered for it.</summary>
