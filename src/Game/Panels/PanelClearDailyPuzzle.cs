@@ -37,19 +37,7 @@ public sealed class PanelClearDailyPuzzle : PanelClearBase
         PanelClear.BuildCommon(panel, card, new Vector2(0f, 310f));
         panel.lblMove = UiParts.Label(c, "Moves", string.Empty, new Vector2(0f, 240f), new Vector2(400f, 48f), 34, 3);
 
-        panel.progress = UiParts.Group(c, "Progress", new Vector2(0f, 170f)).AddComponent<DailyPuzzleProgress>();
-        for (var i = 0; i < 4; i++)
-        {
-            var step = UiParts.Group(panel.progress.Transform, $"Step_{i}");
-            for (var moon = 0; moon < 3; moon++)
-            {
-                var done = moon < i;
-                UiParts.Sprite(step.Transform, $"Mark_{moon}", done ? "UI/Icon/Check" : "UI/Icon/Paw", new Vector2((moon - 1) * 90f, 0f), new Vector2(60f, 60f), 4).Color =
-                    done ? GamePalette.Mint : GamePalette.Cocoa.WithAlpha(0.3f);
-            }
-
-            panel.progress.steps.Add(step);
-        }
+        panel.progress = DailyPuzzleProgress.Create(c, new Vector2(0f, 170f), 4);
 
         panel.catProfileView = ClearParts.Portrait(c, root.Transform, "ProfilePivot", new Vector2(0f, -30f), new Vector2(440f, 260f), CatScale);
         panel.profilePivot = panel.catProfileView.catPivot;

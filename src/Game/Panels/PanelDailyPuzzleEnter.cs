@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Scene;
 using Engine.UI;
 using Game.Panels;
@@ -16,14 +17,17 @@ public sealed class PanelDailyPuzzleEnter : PopupBase
 
     public UiButton? btnStart { get; private set; }
 
+    public DailyPuzzleProgress? progress { get; private set; }
+
     public Action onEnterDaily { get; private set; } = NoAction;
 
     public static PanelDailyPuzzleEnter Create(Transform parent)
     {
         var root = new GameObject("PanelDailyPuzzleEnter", parent);
-        var card = UiParts.Card(root.Transform, "DailyEnter_Title", 480f);
-        DialogParts.Message(card, "DailyEnter_Body", 30f, 200f);
+        var card = UiParts.Card(root.Transform, "DailyEnter_Title", 520f);
+        DialogParts.Message(card, "DailyEnter_Body", 80f, 110f);
         var panel = root.AddComponent<PanelDailyPuzzleEnter>();
+        panel.progress = DailyPuzzleProgress.Create(card.Card.Transform, new Vector2(0f, -40f), 3);
         panel.btnClose = DialogParts.CloseButton(card);
         panel.btnStart = DialogParts.ButtonRow(card, ("BtnStart", PillColor.Mint, "DailyEnter_Start"))[0];
         return panel;
@@ -34,6 +38,13 @@ public sealed class PanelDailyPuzzleEnter : PopupBase
         base.Init(popupType);
         btnClose?.OnClick.Set(this.CloseSelf);
         btnStart?.OnClick.Set(OnClick_Start);
+    }
+
+    /// <summary>Today's step shows on every opening.</summary>
+    public override void Open(Action onFinishOpening, Action onClose)
+    {
+        base.Open(onFinishOpening, onClose);
+        progress?.Set();
     }
 
     public void Set(Action onEnterDaily) => this.onEnterDaily = onEnterDaily;

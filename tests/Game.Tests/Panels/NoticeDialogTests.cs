@@ -78,6 +78,22 @@ public sealed class NoticeDialogTests : IDisposable
         Assert.Equal(SceneType.DailyPuzzle, scope.Manager.GetCurSceneType());
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    public void The_daily_invitation_shows_todays_step_on_every_opening(int dailyIndex, int step)
+    {
+        UserStorage.CurDailyIndex = 2;
+        scope.Open<PanelDailyPuzzleEnter>(PopupType.dailyPuzzleEnter);
+        scope.Driver.PressKey(Engine.Input.Key.Back);
+        UserStorage.CurDailyIndex = dailyIndex;
+
+        var enter = scope.Open<PanelDailyPuzzleEnter>(PopupType.dailyPuzzleEnter);
+
+        Assert.Equal([step], enter.progress!.steps.Select((s, i) => (s, i)).Where(x => x.s.ActiveSelf).Select(x => x.i));
+    }
+
     [Fact]
     public void Ok_on_the_all_clear_notice_goes_to_the_level_packs()
     {
