@@ -128,6 +128,10 @@ public static class UiInput
         Send<IUiHoverHandler>(hit, h => h.OnHover(true));
     }
 
+    /// <summary>
+    /// Calls every enabled handler on the target, by index and with the argument passed on, so hover and drags make no
+    /// closure or copy per frame while a list scrolls under the pointer.
+    /// </summary>
     private static void Send<T, TArg>(GameObject? target, Action<T, TArg> call, TArg argument)
         where T : class
     {
@@ -147,22 +151,5 @@ public static class UiInput
     }
 
     private static void Send<T>(GameObject? target, Action<T> call)
-        where T : class
-    {
-        if (target is null || target.IsDestroyed)
-        {
-            return;
-        }
-
-        // By index and without closures: hover moves from row to row while a list scrolls under the pointer. A
-        // handler that adds or removes components is seen as the list stands at each step.
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is T handler && components[i] is { IsActiveAndEnabled: true } c)
-            {
-                c.Guard(call, handler);
-            }
-        }
-    }
+        where T : class => Send(target, static (T handler, Action<T> act) => act(handler), call);
 }

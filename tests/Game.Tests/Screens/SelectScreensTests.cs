@@ -164,6 +164,40 @@ public sealed class SelectScreensTests : IDisposable
         Assert.Null(Packs.travelLevelScrollView.itemList);
     }
 
+    [Fact]
+    public void An_older_level_button_shows_its_count_and_lock_and_opens_the_lock_info_or_the_stages()
+    {
+        UserStorage.SetOpenLevel(1);
+        var locked = MakeLevelButton(2);
+        var open = MakeLevelButton(1);
+
+        Assert.Equal(("3/30", true, false), (locked.lblStage!.Text, locked.lockObj!.ActiveSelf, locked.lblStage.GameObject.ActiveSelf));
+        Assert.Equal((false, true, false), (open.lockObj!.ActiveSelf, open.selectedObj!.ActiveSelf, open.newObj!.ActiveSelf));
+        locked.OnClickBTN();
+        Assert.Equal(2, Assert.IsType<PanelLockLevelInfo>(scope.Manager.GetOpeningPopup(PopupType.lockLevelInfo)).levelID);
+        scope.Manager.ClosePopupWithoutTween(PopupType.lockLevelInfo);
+        open.OnClickBTN();
+        scope.UntilSettled();
+
+        Assert.Equal(SceneType.SelectStage, scope.Manager.GetCurSceneType());
+        Assert.True(UserStorage.IsOldModes(1) && UserStorage.IsOldModes(2));
+        Assert.False(open.IsNew());
+    }
+
+    private LevelSelectButton MakeLevelButton(int level)
+    {
+        UserStorage.CurLevelID = 1;
+        var go = new GameObject($"Mode{level}");
+        var button = go.AddComponent<LevelSelectButton>();
+        button.lblStage = new GameObject("Count", go.Transform).AddComponent<Engine.UI.UiLabel>();
+        button.lockObj = new GameObject("Lock", go.Transform);
+        button.selectedObj = new GameObject("Selected", go.Transform);
+        button.newObj = new GameObject("New", go.Transform);
+        button.Init(level);
+        button.Set(3, 30);
+        return button;
+    }
+
     private void OpenPacks()
     {
         scope.Manager.ChangeTo(SceneType.SelectLevel);

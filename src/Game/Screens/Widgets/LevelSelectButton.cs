@@ -10,18 +10,6 @@ public sealed class LevelSelectButton : ModeSelectButtonBase
     public override void OnClickBTN()
     {
         base.OnClickBTN();
-        if (GameManager.instance is not { } manager)
-        {
-            return;
-        }
-
-        if (IsLocked())
-        {
-            (manager.OpenPopup(PopupType.lockLevelInfo) as PanelLockLevelInfo)?.Set(stageType);
-            return;
-        }
-
-        UserStorage.CurLevelID = stageType;
-        manager.ChangeToSelectStage(stageType);
+        OpenOrEnter(manager => (manager.OpenPopup(PopupType.lockLevelInfo) as PanelLockLevelInfo)?.Set(stageType));
     }
 }

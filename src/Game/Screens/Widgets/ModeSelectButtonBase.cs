@@ -51,6 +51,24 @@ public abstract class ModeSelectButtonBase : Component
 
     public virtual void OnClickBTN() => UserStorage.AddOldMode(stageType);
 
+    /// <summary>A locked mode opens its popup (<paramref name="openLocked"/>); an open one picks its level and shows its stages.</summary>
+    protected void OpenOrEnter(Action<GameManager> openLocked)
+    {
+        if (GameManager.instance is not { } manager)
+        {
+            return;
+        }
+
+        if (IsLocked())
+        {
+            openLocked(manager);
+            return;
+        }
+
+        UserStorage.CurLevelID = stageType;
+        manager.ChangeToSelectStage(stageType);
+    }
+
     private void SetLock()
     {
         var locked = IsLocked();

@@ -10,18 +10,6 @@ public sealed class ThemeSelectButton : ModeSelectButtonBase
     public override void OnClickBTN()
     {
         base.OnClickBTN();
-        if (GameManager.instance is not { } manager)
-        {
-            return;
-        }
-
-        if (IsLocked())
-        {
-            (manager.OpenPopup(PopupType.themePurchase) as PanelThemePurchase)?.Set(stageType);
-            return;
-        }
-
-        UserStorage.CurLevelID = stageType;
-        manager.ChangeToSelectStage(stageType);
+        OpenOrEnter(manager => (manager.OpenPopup(PopupType.themePurchase) as PanelThemePurchase)?.Set(stageType));
     }
 }
