@@ -23,6 +23,7 @@ public static class SceneCatalog
         [TemplatesScene.Name] = TemplatesScene.Build,
         [Game.Panels.ClearScene.SceneName] = Game.Panels.ClearScene.Build,
         [DialogsScene.Name] = DialogsScene.Build,
+        [Game.Panels.Collection.CollectionScene.Name] = Game.Panels.Collection.CollectionScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;
@@ -35,7 +36,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or Game.Panels.Collection.CollectionScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;
