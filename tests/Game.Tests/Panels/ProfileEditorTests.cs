@@ -134,6 +134,19 @@ public sealed class ProfileEditorTests : IDisposable
     }
 
     [Fact]
+    public void The_closing_picture_is_taken_without_the_selection_frame_or_the_stickers()
+    {
+        var editor = Open();
+        editor.SetSticker(StickerA);
+        Assert.True(editor.stickerBorder!.GameObject.ActiveSelf);
+
+        editor.OnClick_Close();
+
+        Assert.False(editor.stickerBorder.GameObject.ActiveSelf);
+        Assert.False(editor.curStickers[StickerA].GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_back_key_closes_through_the_picture_too()
     {
         var editor = Open();

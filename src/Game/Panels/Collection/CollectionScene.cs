@@ -8,11 +8,15 @@ namespace Game.Panels.Collection;
 
 /// <summary>
 /// The main scene with a button under the title that opens the cat collection, so the collection and the
-/// decoration editor can be seen and scripted in the window before the title screen has its own button.
+/// decoration editor can be seen and scripted in the window before the title screen has its own button. A save
+/// that owns no cat is given the first cat with a cushion, a worn item and a sticker, so there is something to
+/// decorate.
 /// </summary>
 public static class CollectionScene
 {
     public const string Name = "collection";
+
+    public static readonly int[] SampleItems = [1, 11, 59];
 
     public static void Build()
     {
@@ -20,7 +24,31 @@ public static class CollectionScene
         UserStorage.Language = UserStorage.Language;
         G.SetupFonts(UserStorage.Language);
         LobbyScene.Build();
+        new GameObject("_CollectionSample").AddComponent<Sample>();
         var panel = UiParts.Panel(null, "CollectionLauncher", DialogsScene.LauncherDepth);
         UiParts.Pill(panel.Transform, "Collection", PillColor.Sky, "Collection_Title", new Vector2(0f, -560f), new Vector2(300f, 80f), 1, static () => GameManager.instance?.OpenPopup(PopupType.inventory));
+    }
+
+    /// <summary>Grants the sample once the manager has loaded the save, then goes away.</summary>
+    private sealed class Sample : Component
+    {
+        protected override void Update()
+        {
+            if (!UserStorage.IsUserDataLoaded)
+            {
+                return;
+            }
+
+            if (UserStorage.GetTotalMyCatCount() == 0)
+            {
+                UserStorage.AddMyCat(TableCat.instance.GetCatIds()[0]);
+                foreach (var item in SampleItems)
+                {
+                    UserStorage.AddItem(item);
+                }
+            }
+
+            GameObject.Destroy(GameObject);
+        }
     }
 }

@@ -50,14 +50,14 @@ public sealed partial class PanelProfile
 
         var lists = UiParts.Group(card.Card.Transform, "Lists", new Vector2(0f, -90f));
         panel.hideObjectsForRunAway.Add(lists);
-        panel.stickerScrollView = ListParts.Build<StickerScrollView>(lists.Transform, "StickerScrollView", new Vector2(0f, -230f), new Vector2(600f, 380f), (int)DecorationCells.RowHeight, 2, StickerScrollViewItem.Create);
-        panel.cushionScrollView = ListParts.Build<CushionScrollView>(lists.Transform, "CushionScrollView", new Vector2(0f, -230f), new Vector2(600f, 380f), (int)DecorationCells.RowHeight, 2, CushionScrollViewItem.Create);
+        panel.stickerScrollView = ListParts.Build<StickerScrollView>(lists.Transform, "StickerScrollView", new Vector2(0f, -215f), new Vector2(600f, 330f), (int)DecorationCells.RowHeight, 2, StickerScrollViewItem.Create);
+        panel.cushionScrollView = ListParts.Build<CushionScrollView>(lists.Transform, "CushionScrollView", new Vector2(0f, -215f), new Vector2(600f, 330f), (int)DecorationCells.RowHeight, 2, CushionScrollViewItem.Create);
         panel.tabView = lists.AddComponent<TabView>();
         panel.tabView.tabBtns.Add(Tab(lists.Transform, "TabSticker", "Profile_TabSticker", -150f, panel.stickerScrollView.GameObject));
         panel.tabView.tabBtns.Add(Tab(lists.Transform, "TabCushion", "Profile_TabCushion", 150f, panel.cushionScrollView.GameObject));
 
         panel.btnClose = DialogParts.CloseButton(card);
-        panel.btnShare = UiParts.Pill(card.Card.Transform, "BtnShare", PillColor.Sunflower, "Profile_Share", new Vector2(0f, card.ButtonRow - 10f), new Vector2(280f, 90f), 2, static () => { });
+        panel.btnShare = UiParts.Pill(card.Card.Transform, "BtnShare", PillColor.Sunflower, "Profile_Share", new Vector2(0f, card.ButtonRow - 34f), new Vector2(280f, 84f), 2, static () => { });
         panel.hideObjectsForRunAway.Add(panel.btnShare.GameObject);
         return panel;
     }

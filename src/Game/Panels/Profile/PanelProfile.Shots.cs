@@ -27,11 +27,18 @@ public sealed partial class PanelProfile
             return;
         }
 
+        // Neither the selection frame nor the stickers belong in the cat's picture.
+        stickerBorder?.Detach();
         SetStickersActive(false);
         TakeProfileShot(picFrame, profileShotMaker, OnTakeProfileShotWhenClosing);
     }
 
-    public void OnClick_Share() => TakeProfileShot(picFrameForShare, profileShotMakerForShare, OnTakeProfileShotForShare);
+    /// <summary>Pictures the decorated cat, stickers and all but without the selection frame, for the share.</summary>
+    public void OnClick_Share()
+    {
+        stickerBorder?.Detach();
+        TakeProfileShot(picFrameForShare, profileShotMakerForShare, OnTakeProfileShotForShare);
+    }
 
     /// <summary>
     /// Frames <paramref name="frame"/>: the picture is centred on it and as large as it stands on screen, and
