@@ -198,6 +198,34 @@ public sealed class ScrollListTests : IDisposable
         Assert.Equal(1f, list.Bar.Value, 3);
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_move_to_a_position_that_is_not_a_number_leaves_the_list_where_it_is(float y)
+    {
+        list.Fill(20);
+        var before = list.List.GetScrollViewPos();
+
+        list.List.MoveDirectly(new Vector3(0f, y, 0f));
+
+        Assert.Equal(before, list.List.GetScrollViewPos());
+        Assert.False(list.List.ignoreSetData);
+    }
+
+    [Fact]
+    public void A_bar_handed_over_after_the_fill_follows_the_coasting_list()
+    {
+        using var late = new TestList(barAtInit: false);
+        late.Fill(20);
+        late.List.SetScrollBar(late.Bar);
+
+        late.Driver.ScrollAt(new Vector2(360f, 640f), -2f);
+        late.Driver.Frames(30);
+
+        Assert.True(late.Scrolled > 100f);
+        Assert.True(late.Bar.Value > 0.05f, $"the bar stayed at {late.Bar.Value}");
+    }
+
     [Fact]
     public void Each_refresh_draws_every_live_row_once_more()
     {

@@ -44,7 +44,7 @@ public sealed class NumberRow : ScrollViewItemBase
 /// </summary>
 public sealed class TestList : IDisposable
 {
-    public TestList(int itemSize = 100, float clipLength = 300f, int poolSize = 5)
+    public TestList(int itemSize = 100, float clipLength = 300f, int poolSize = 5, bool barAtInit = true)
     {
         var screen = new GameObject("Screen").AddComponent<UiPanel>();
         List = ListParts.Build<ScrollViewBase>(screen.Transform, "List", Vector2.Zero, new Vector2(400f, clipLength), itemSize, 5, () => NumberRow.Make(new Vector2(400f, itemSize)));
@@ -52,7 +52,7 @@ public sealed class TestList : IDisposable
         var bar = new GameObject("Bar", screen.Transform).AddComponent<UiSprite>();
         bar.Size = new Vector2(10f, clipLength);
         Bar = bar.GameObject.AddComponent<UiScrollBar>();
-        List.scrollbar = Bar;
+        List.scrollbar = barAtInit ? Bar : null;
         Driver.Frames(1);
         List.Init();
     }
