@@ -23,6 +23,7 @@ public static class SceneCatalog
         [TemplatesScene.Name] = TemplatesScene.Build,
         [Game.Panels.ClearScene.SceneName] = Game.Panels.ClearScene.Build,
         [DialogsScene.Name] = DialogsScene.Build,
+        [StarRewardScene.SceneName] = StarRewardScene.Build,
         [Game.Panels.Collection.CollectionScene.Name] = Game.Panels.Collection.CollectionScene.Build,
     };
 
@@ -36,7 +37,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or Game.Panels.Collection.CollectionScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or StarRewardScene.SceneName or Game.Panels.Collection.CollectionScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;

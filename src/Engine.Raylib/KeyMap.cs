@@ -21,6 +21,8 @@ public static class KeyMap
         (Key.F1, KeyboardKey.F1),
         (Key.F2, KeyboardKey.F2),
         (Key.F12, KeyboardKey.F12),
+        (Key.Nine, KeyboardKey.Nine),
+        (Key.Nine, KeyboardKey.Kp9),
     ];
 
     /// <summary>The game keys whose keyboard key went down this frame.</summary>

@@ -15,4 +15,7 @@ public enum Key
     F1,
     F2,
     F12,
+
+    /// <summary>The digit 9 of the keyboard's top row or number pad.</summary>
+    Nine,
 }

@@ -1,4 +1,5 @@
 using Engine.Content;
+using Engine.Diagnostics;
 using Engine.Scene;
 using Zelbo;
 
@@ -14,19 +15,29 @@ public sealed partial class GameManager
     public Template? GetBlockTemplate(string theme, BlockOrientation.Orientation orientation, BlockType blockType, int length) =>
         (blockThemeInfos ?? GameObject.GetOrAddComponent<BlockThemeInfos>()).GetBlockTemplate(theme, orientation, blockType, length);
 
-    /// <summary>The stage's cat view, made from the current cat when none is made yet.</summary>
+    /// <summary>
+    /// The stage's cat: chooses the cat that plays (and perhaps one that runs away), puts the pack's cushion under
+    /// it, and has the pool make its view.
+    /// </summary>
     public GameObject? GetPlayerBlock()
     {
+        if (!TableLevelPack.instance.GetAllLevelIdsExceptDaily().Contains(GlobalData.CurLevelID))
+        {
+            Log.Warning($"[GameManager] GetPlayerBlock:: pack {GlobalData.CurLevelID} is no level pack; cat {UserStorage.CurPlayer} plays on");
+        }
+        else
+        {
+            SetCurPlayer();
+            SetRunAway();
+            UserStorage.CurCushion = TableLevelPack.instance.GetCushionID(GlobalData.CurLevelID);
+        }
+
         if (gameBlockPool is null)
         {
             return null;
         }
 
-        if (gameBlockPool.player is null)
-        {
-            gameBlockPool.UpdatePlayer();
-        }
-
+        gameBlockPool.UpdatePlayer();
         return gameBlockPool.GetPlayerBlock();
     }
 

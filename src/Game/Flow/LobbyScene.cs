@@ -43,6 +43,8 @@ public static class LobbyScene
         manager.dailyPuzzleChecker = managerObject.AddComponent<DailyPuzzleChecker>();
         manager.bannerCheck = managerObject.AddComponent<BannerCheck>();
         manager.coinControl = managerObject.AddComponent<IngameCoinControl>();
+        manager.playerGetChecker = managerObject.AddComponent<PlayerGetChecker>();
+        manager.reviewControl = managerObject.AddComponent<ReviewControl>();
 
         var screens = new GameObject("Screens").Transform;
         sceneChanger.scenes.AddRange(
@@ -53,6 +55,8 @@ public static class LobbyScene
             SceneGame.Create(screens),
             SceneDailyPuzzle.Create(screens),
         ]);
+        manager.gameController = sceneChanger.scenes.OfType<SceneGame>().Single().gameController;
+        manager.dailyPuzzleController = sceneChanger.scenes.OfType<SceneDailyPuzzle>().Single().gameController;
 
         var popups = new GameObject("Popups").Transform;
         var slots = new PopupBase?[Enum.GetValues<PopupType>().Max(t => (int)t) + 1];
@@ -68,10 +72,11 @@ public static class LobbyScene
         slots[(int)PopupType.themePurchase] = PanelThemePurchase.Create(popups);
         slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
         slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
-        PlayDialogs.Fill(slots, popups);
         slots[(int)PopupType.clear] = PanelClear.Create(popups);
         slots[(int)PopupType.clearDailyPuzzle] = PanelClearDailyPuzzle.Create(popups);
         slots[(int)PopupType.clearBonusAct] = PanelClearBonusAct.Create(popups);
+        PlayDialogs.Fill(slots, popups);
+        RewardStepPanels.Fill(slots, popups);
         slots[(int)PopupType.inventory] = PanelInventory.Create(popups);
         slots[(int)PopupType.profile] = PanelProfile.Create(popups);
         slots[(int)PopupType.catWalkConfirm] = PanelCatWalkConfirm.Create(popups);

@@ -50,16 +50,6 @@ public abstract partial class GameControllerBase
         hintBlock = null;
     }
 
-    /// <summary>Shows hint step <paramref name="step"/> of a solution; the hint mode fills it in.</summary>
-    public virtual void SetHint(BoardSolution solution, int step)
-    {
-    }
-
-    /// <summary>Shows the next hint step; the hint mode fills it in.</summary>
-    public virtual void SetHint()
-    {
-    }
-
 #pragma warning disable CS8981 // the record keeps the name the rest of the game uses
     /// <summary>One undo record: the moved block's index, its move's touch order, the block before it and the count before it.</summary>
     public readonly struct blockdata(int index, int order, Block block, int solutionBoardNo)
@@ -80,6 +70,15 @@ public abstract partial class GameControllerBase
 
         /// <summary>The ghost that shows a block of <paramref name="length"/> cells.</summary>
         public GameObject? For(int length) => length == 2 ? Ghost2 : Ghost3;
+
+        /// <summary>Shows the ghost for <paramref name="length"/> cells and hides the other.</summary>
+        public GameObject? Get(int length)
+        {
+            Hide();
+            var ghost = For(length);
+            ghost?.SetActive(true);
+            return ghost;
+        }
 
         public void Hide()
         {

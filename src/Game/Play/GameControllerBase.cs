@@ -129,6 +129,7 @@ public abstract partial class GameControllerBase : Component
         SetDragFactor(0.003f);
         btnHint?.Init(OnUseHint, OnPauseHint);
         hintBlock = new HintBlock(GameManager.instance?.GetHintBlock_2(), GameManager.instance?.GetHintBlock_3());
+        InitHintArrow();
         Bind(btnDragFactorDown, () =>
         {
             if (dragFactor > 0f)
@@ -170,7 +171,7 @@ public abstract partial class GameControllerBase : Component
     public void ClearStage()
     {
         HintMode = false;
-        ParkHintArrow();
+        HideArrow();
         blockpositionList.Clear();
         TotalMove = 0;
     }
@@ -320,7 +321,7 @@ public abstract partial class GameControllerBase : Component
         levelClear = true;
         GlobalData.CanPutCoin = true;
         ShowTransObj();
-        ParkHintArrow();
+        HideArrow();
         UpdateClearRecord();
         UserStorage.TotalPlayingGames++;
         UserStorage.ClearNum++;
@@ -497,11 +498,11 @@ public abstract partial class GameControllerBase : Component
                 SetNewLevel();
                 break;
             case GameEventType.TryMoveReward:
-                GameManager.instance?.OpenPopup(PopupType.moveReward);
+                (GameManager.instance?.OpenPopup(PopupType.moveReward) as PanelMoveReward)?.Set(TotalMove);
                 break;
             case GameEventType.HideHint:
                 hintBlock?.Hide();
-                ParkHintArrow();
+                HideArrow();
                 break;
             case GameEventType.ShowHintButtonGuide:
                 hintButtonGuide?.SetActive(true);
@@ -524,15 +525,13 @@ public abstract partial class GameControllerBase : Component
         if (GameManager.instance?.GetPlayerBlock() is { } view && GameBoard.Blocks is { Length: > 0 })
         {
             InitBlock(view, gameObjs, 0, GetPlayerTag());
+
+            // A fresh view has no hint marks: a running hint names its block again.
+            if (HintMode)
+            {
+                SetHint();
+            }
         }
-    }
-
-    /// <summary>The hint button's use: the hint mode starts here once it is built; until then the hint button only changes its look.</summary>
-    protected virtual void OnUseHint() => useHint = true;
-
-    /// <summary>The hint button's pause.</summary>
-    protected virtual void OnPauseHint()
-    {
     }
 
     private static void SetTransformBlock(GameObject view, Block block)
@@ -548,15 +547,6 @@ public abstract partial class GameControllerBase : Component
         if (button is not null)
         {
             button.IsEnabled = on;
-        }
-    }
-
-    private void ParkHintArrow()
-    {
-        if (HintArrow is not null)
-        {
-            HintArrow.Transform.SetParent(Transform, worldPositionStays: false);
-            HintArrow.SetActive(false);
         }
     }
 

@@ -2,25 +2,21 @@ using Engine.Scene;
 using Game.Screens;
 using Zelbo;
 
-/// <summary>The daily puzzle screen; its boards come with the daily puzzle.</summary>
-public sealed class SceneDailyPuzzle : GameScreen
+/// <summary>The daily puzzle screen over its controller, the first one among its children when the scene set none.</summary>
+public sealed class SceneDailyPuzzle : PlayScreen
 {
-    public InGameRewardAdButton? inGameRewardAdButton { get; private set; }
+    public GameControllerBase? gameController { get; set; }
+
+    protected override GameControllerBase? Controller => gameController;
 
     public static SceneDailyPuzzle Create(Transform parent)
     {
         var (screen, panel) = ScreenParts.Build<SceneDailyPuzzle>(parent, "SceneDailyPuzzle");
         ScreenParts.Heading(panel, "Screen_Daily");
-        screen.inGameRewardAdButton = InGameRewardAdButton.Create(panel.Transform, 5);
         return screen;
     }
 
     public override SceneType GetSceneType() => SceneType.DailyPuzzle;
 
-    /// <summary>The display stays awake while a puzzle is played.</summary>
-    public override void Enter()
-    {
-        base.Enter();
-        ScreenSleep.NeverSleep();
-    }
+    protected override void FindController() => gameController ??= GameObject.GetComponentInChildren<GameControllerBase>(includeInactive: true);
 }

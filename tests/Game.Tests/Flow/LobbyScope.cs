@@ -23,12 +23,15 @@ internal sealed class LobbyScope : IDisposable
     private readonly string previousContent = Folders.Content;
     private readonly string previousPersistent = Folders.Persistent;
 
-    public LobbyScope(DateTimeOffset? start = null)
+    /// <param name="start">The wall clock's time; noon of a June day when not given.</param>
+    /// <param name="store">The saved data to start on; a later scope over the same store is the game started again.</param>
+    public LobbyScope(DateTimeOffset? start = null, MemoryPrefsStore? store = null)
     {
         Folders.Content = RepoPaths.Content;
         Folders.Persistent = Path.Combine(Path.GetTempPath(), "pawslide-lobby-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folders.Persistent);
-        Prefs.Use(new MemoryPrefsStore());
+        Store = store ?? new MemoryPrefsStore();
+        Prefs.Use(Store);
         SocialControl.PlatformFactory = () => Social;
         Clock = new FakeClock(start ?? Noon);
         Driver = new TestDriver(new HeadlessHost(wallClock: Clock));
@@ -38,6 +41,8 @@ internal sealed class LobbyScope : IDisposable
         Scenes.Register(SceneChanger.LobbySceneName, LobbyScene.Build);
         EventBus.Subscribe<GameEventType>(e => Events.Add(e));
     }
+
+    public MemoryPrefsStore Store { get; }
 
     public FakeClock Clock { get; }
 

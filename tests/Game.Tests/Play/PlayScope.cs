@@ -155,4 +155,10 @@ internal sealed class FixtureController : GameControllerBase
     public override string GetPlayerTag() => BlockMovement.TagPlayer;
 
     public override bool IsFirstStageInFirstLevel() => FirstStage;
+
+    /// <summary>What the hint button's use does.</summary>
+    public void Hint() => OnUseHint();
+
+    /// <summary>What the hint button's pause does.</summary>
+    public void PauseHint() => OnPauseHint();
 }

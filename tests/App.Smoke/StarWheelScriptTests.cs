@@ -1,0 +1,37 @@
+using PawSlide;
+
+namespace App.Smoke;
+
+/// <summary>
+/// The star reward wheel in the real window through a script: spinning, slowing, all but at rest, its reward in the
+/// reward popup and the video offer with the close button; every shot has the wheel or the reward drawn on it.
+/// </summary>
+public sealed class StarWheelScriptTests : IDisposable
+{
+    private readonly TempFolder data = new();
+    private readonly TempFolder shots = new();
+
+    public void Dispose()
+    {
+        data.Dispose();
+        shots.Dispose();
+    }
+
+    [WindowFact]
+    public void The_star_wheel_spins_to_its_reward_in_the_window()
+    {
+        var run = GameProcess.RunInWindow(
+            "--scene", "wheel", "--data-dir", data.Path, "--script", Path.Combine(RepoPaths.Root, "tests/App.Smoke/Scripts/star-wheel.txt"), "--shots", shots.Path);
+
+        Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
+        foreach (var shot in new[] { "wheel-spinning", "wheel-slowing", "wheel-stopping", "wheel-reward", "wheel-offer" })
+        {
+            using var image = new CanvasImage(Path.Combine(shots.Path, shot + ".png"));
+            Assert.True(image.DistinctColours() >= 4, $"the {shot} shot looks blank");
+        }
+
+        var log = File.ReadAllText(Path.Combine(data.Path, AppSession.LogFileName));
+        Assert.DoesNotContain("no text for", log, StringComparison.Ordinal);
+        Assert.Contains("[Script] star-wheel.txt passed", log, StringComparison.Ordinal);
+    }
+}
