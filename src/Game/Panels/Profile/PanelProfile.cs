@@ -327,14 +327,23 @@ public sealed partial class PanelProfile : PopupBase
         return false;
     }
 
+    /// <summary>
+    /// The frame is made under a parent held inactive, so building the editor does not wake the touch checker
+    /// (whose every held frame casts for colliders) before the editor is ever opened.
+    /// </summary>
     private void InitStickerBorder()
     {
-        stickerBorder = ProfileStickerBorder.Create(stickerBorderParent ?? catPivot.Parent ?? catPivot);
+        var parent = stickerBorderParent ?? catPivot.Parent ?? catPivot;
+        var wasActive = parent.GameObject.ActiveSelf;
+        parent.GameObject.SetActive(false);
+        stickerBorder = ProfileStickerBorder.Create(parent);
         if (stickerBorder is not null)
         {
             stickerBorder.GameObject.SetLayer(catPivot.GameObject.Layer);
             profileView.spriteLayer?.Apply(stickerBorder.GameObject);
         }
+
+        parent.GameObject.SetActive(wasActive);
     }
 
     private void SetCat(int id)
