@@ -24,6 +24,7 @@ public static class SceneCatalog
         [Game.Panels.ClearScene.SceneName] = Game.Panels.ClearScene.Build,
         [DialogsScene.Name] = DialogsScene.Build,
         [StarRewardScene.SceneName] = StarRewardScene.Build,
+        [RewardsScene.Name] = RewardsScene.Build,
         [Game.Panels.Collection.CollectionScene.Name] = Game.Panels.Collection.CollectionScene.Build,
     };
 
@@ -37,7 +38,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or StarRewardScene.SceneName or Game.Panels.Collection.CollectionScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or StarRewardScene.SceneName or RewardsScene.Name or Game.Panels.Collection.CollectionScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;

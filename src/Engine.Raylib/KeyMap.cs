@@ -23,6 +23,7 @@ public static class KeyMap
         (Key.F12, KeyboardKey.F12),
         (Key.Nine, KeyboardKey.Nine),
         (Key.Nine, KeyboardKey.Kp9),
+        (Key.Q, KeyboardKey.Q),
     ];
 
     /// <summary>The game keys whose keyboard key went down this frame.</summary>

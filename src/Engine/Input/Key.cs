@@ -18,4 +18,7 @@ public enum Key
 
     /// <summary>The digit 9 of the keyboard's top row or number pad.</summary>
     Nine,
+
+    /// <summary>The letter Q.</summary>
+    Q,
 }

@@ -12,11 +12,15 @@ public sealed partial class GameManager
 
     public ReviewControl? reviewControl { get; set; }
 
+    public BankOpener? bankOpener { get; set; }
+
     private PlayerGetChecker PlayerGet => playerGetChecker ??= GameObject.GetOrAddComponent<PlayerGetChecker>();
+
+    private BankOpener BankRule => bankOpener ??= GameObject.GetOrAddComponent<BankOpener>();
 
     private ReviewControl Review => reviewControl ??= GameObject.GetOrAddComponent<ReviewControl>();
 
-    /// <summary>The stage-clear chain over the level controller; the grade is not used.</summary>
+    /// <summary>The stage-clear chain over the level controller; the grade decides whether the coin bank opens.</summary>
     public void HandleClearStage(GameClearResult gameResult, PopupType popupType)
     {
         if (gameController is null)
@@ -25,15 +29,16 @@ public sealed partial class GameManager
             return;
         }
 
-        HandleClearStage(gameController, popupType);
+        HandleClearStage(gameController, popupType, gameResult);
     }
 
     /// <summary>
     /// The stage-clear chain over <paramref name="controller"/>: attendance, the stage reward, a returning cat, the
     /// clear popup, the result marks and the cat's level-up, a new cat, an item for the number of cats, the clear-count
-    /// bonus, the rating prompt and a pack unlock. Going to the unlocked pack closes <paramref name="popupType"/>.
+    /// bonus, the coin bank after a perfect clear when its rule says so, the rating prompt and a pack unlock. Going to
+    /// the unlocked pack closes <paramref name="popupType"/>.
     /// </summary>
-    public void HandleClearStage(IClearSteps controller, PopupType popupType)
+    public void HandleClearStage(IClearSteps controller, PopupType popupType, GameClearResult gameResult = GameClearResult.good)
     {
         if (!UserStorage.IsFirstStageCleared)
         {
@@ -44,13 +49,13 @@ public sealed partial class GameManager
         {
             controller.SetResultUI();
             HandleCatLevelUp(() => OpenPanel_NewPlayer(newCats => HandleRewardByCatCount(newCats, () => HandleRewardByClearCount(() =>
-                HandleReview(newCats, () => HandleLevelUnlock(moved =>
+                BankRule.Open(gameResult, () => HandleReview(newCats, () => HandleLevelUnlock(moved =>
                 {
                     if (moved)
                     {
                         ClosePopupWithoutTween(popupType);
                     }
-                }))))));
+                })))))));
         }))));
     }
 

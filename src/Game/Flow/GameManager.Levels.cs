@@ -72,7 +72,15 @@ public sealed partial class GameManager
     /// <summary>Starts or stops the daily-puzzle clock; true when it runs afterwards.</summary>
     public bool TurnDailyPuzzle(bool on)
     {
-        dailyPuzzleChecker?.Turn(on);
+        if (on)
+        {
+            dailyPuzzleChecker?.TurnOn();
+        }
+        else
+        {
+            dailyPuzzleChecker?.TurnOff();
+        }
+
         return dailyPuzzleChecker?.isRunning ?? false;
     }
 

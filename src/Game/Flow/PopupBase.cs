@@ -79,6 +79,9 @@ public abstract class PopupBase : Component
     /// <summary>Whether the back key may close this popup.</summary>
     public virtual bool CanClose() => true;
 
+    /// <summary>Whether the popup may open now; false while a close of its own is still running.</summary>
+    public virtual bool CanOpen() => true;
+
     public virtual void OnFinishOpening() => onFinishOpening();
 
     /// <summary>Every UI panel of the popup, inactive ones included, lowest depth first (stable for equal depths).</summary>

@@ -6,7 +6,7 @@ using Zelbo.EventBusSystem;
 /// <summary>
 /// The stack of open popups: opens and closes the one popup of each type, gives each open popup its draw depth from
 /// its place on the stack, and holds a full-screen input blocker while a popup opens or closes. A type that is
-/// already open, or whose slot holds no popup, opens nothing and answers null.
+/// already open, still closing, or whose slot holds no popup, opens nothing and answers null.
 /// </summary>
 public sealed class PopupControl : Component
 {
@@ -48,6 +48,12 @@ public sealed class PopupControl : Component
         if (Slot(type) is not { } popup)
         {
             Log.Error($"[PopupControl] Open:: no popup is set for {type}");
+            return null;
+        }
+
+        if (!popup.CanOpen())
+        {
+            Log.Warning($"[PopupControl] Open:: {type} is still closing and does not open again yet");
             return null;
         }
 

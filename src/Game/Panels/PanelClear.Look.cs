@@ -73,7 +73,7 @@ public sealed partial class PanelClear
         panel.nextButtonDesc = panel.btnNext.Transform.Find("Label")!.GameObject;
         panel.clearDesc = UiParts.Label(c, "SkipHint", "Clear_Skip", new Vector2(0f, row), new Vector2(520f, 60f), 32, 3).GameObject;
 
-        panel.btnDailyPuzzle = UiParts.Round(c, "BtnDailyPuzzle", PillColor.Sunflower, "UI/Icon/Daily", new Vector2(250f, 400f), 92f, 5, static () => { });
+        panel.btnDailyPuzzle = DailyPuzzleButton.Create(c, "BtnDailyPuzzle", new Vector2(250f, 400f), 92f, 5);
         panel.tweenDailyPuzzle = panel.btnDailyPuzzle.GameObject.AddComponent<TweenPosition>();
         (panel.tweenDailyPuzzle.From, panel.tweenDailyPuzzle.To) = (new Vector3(420f, 400f, 0f), new Vector3(250f, 400f, 0f));
         (panel.tweenDailyPuzzle.Delay, panel.tweenDailyPuzzle.Duration, panel.tweenDailyPuzzle.Method) = (0.6f, 0.4f, Ease.OutCubic);

@@ -37,7 +37,7 @@ public sealed partial class PanelClear : PanelClearBase
 
     public GameObject? replaytButtonDesc { get; set; }
 
-    public UiButton? btnDailyPuzzle { get; set; }
+    public DailyPuzzleButton? btnDailyPuzzle { get; set; }
 
     public TweenPosition? tweenDailyPuzzle { get; set; }
 
@@ -88,7 +88,7 @@ public sealed partial class PanelClear : PanelClearBase
 
         btnStages?.OnClick.Set(OnClick_Stages);
         btnReplay?.OnClick.Set(OnClick_Replay);
-        btnDailyPuzzle?.OnClick.Set(OnEnterDaily);
+        btnDailyPuzzle?.Init(OnEnterDaily);
         catView ??= catPivot is null ? null : catPivot.GameObject.GetOrAddComponent<CatProfileView>();
         if (catView is not null && catPivot is not null)
         {
@@ -375,9 +375,7 @@ public sealed partial class PanelClear : PanelClearBase
     /// <summary>Shown once the fourth stage of the first pack is cleared; slides in on every third clear screen of the run.</summary>
     private void SetDailyButton(bool hideBtnDaily)
     {
-        var first = TableLevelPack.instance.GetLevelPack(Constants.LEVEL_ID_BEGIN);
-        var fourth = TablePuzzle.instance.GetStartPuzzleID(first) + 3;
-        btnDailyPuzzle?.GameObject.SetActive(TableStage.instance.IsCleared(Constants.LEVEL_ID_BEGIN, fourth));
+        btnDailyPuzzle?.GameObject.SetActive(DailyPuzzleButton.IsUnlocked());
         if (tweenDailyPuzzle is null)
         {
             return;

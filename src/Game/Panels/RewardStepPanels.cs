@@ -16,6 +16,7 @@ public static class RewardStepPanels
         slots[(int)PopupType.itemRewardConfirm] = PanelItemRewardConfirm.Create(parent);
         slots[(int)PopupType.starReward] = PanelStarReward.Create(parent);
         slots[(int)PopupType.bank] = PanelBank.Create(parent);
+        slots[(int)PopupType.subscriptionReward] = PanelSubscriptionReward.Create(parent);
         slots[(int)PopupType.moveReward] = PanelMoveReward.Create(parent);
     }
 }

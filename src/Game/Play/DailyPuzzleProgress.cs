@@ -42,7 +42,7 @@ public sealed class DailyPuzzleProgress : Component
             step.SetActive(false);
         }
 
-        steps.ElementAtOrDefault(Math.Clamp(UserStorage.CurDailyIndex - 1, 0, (int)StepType.Clear))?.SetActive(true);
+        steps.ElementAtOrDefault(Math.Clamp(DailyPuzzleController.GetPuzzleIndex(), 0, (int)StepType.Clear))?.SetActive(true);
     }
 
     public bool IsAllClear() => steps.Count > 0 && steps[^1].ActiveSelf;

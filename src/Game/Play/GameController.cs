@@ -25,14 +25,6 @@ public sealed class GameController : GameControllerBase
     public const string BoardTopTag = "BoardTop";
     public const float RunAwayMarkerSeconds = 2f;
 
-    /// <summary>The overlays lie over the screen and under every popup, which stack from depth 10.</summary>
-    private const int MoveBlockDepth = 8;
-    private const int OverlayDepth = 9;
-
-    /// <summary>Canvas heights above and below which the board's frame ends: the move blocker covers only what lies beyond.</summary>
-    private const float BoardTopBand = 410f;
-    private const float BoardBottomBand = 925f;
-
     public UiLabel? lblBestMoves { get; set; }
 
     public UiLabel? lblLevel { get; set; }
@@ -93,10 +85,7 @@ public sealed class GameController : GameControllerBase
         controller.btnStagePrev = UiParts.Round(ui, "BtnStagePrev", PillColor.Sky, "UI/Icon/ArrowLeft", new Vector2(-220f, 440f), 80f, 2, static () => { });
         controller.btnStageNext = UiParts.Round(ui, "BtnStageNext", PillColor.Sky, "UI/Icon/ArrowRight", new Vector2(220f, 440f), 80f, 2, static () => { });
         controller.btnPrev = UiParts.Round(ui, "BtnPrev", PillColor.Grey, "UI/Icon/ArrowLeft", new Vector2(-290f, 560f), 90f, 2, static () => { });
-        var coin = UiParts.Group(ui, "CurCoin", new Vector2(235f, 560f));
-        UiParts.Sprite(coin.Transform, "Icon", "UI/Icon/Coin", new Vector2(-65f, 0f), new Vector2(56f, 56f), 2);
-        controller.lblCurCoin = coin.AddComponent<NumberPlusActor>();
-        controller.lblCurCoin.lblNumber = UiParts.Label(coin.Transform, "Count", string.Empty, new Vector2(20f, 0f), new Vector2(120f, 56f), 36, 2, header: true);
+        controller.lblCurCoin = PlayControls.CoinCounter(ui, new Vector2(235f, 560f));
         for (var i = 0; i < 3; i++)
         {
             var star = UiParts.Sprite(ui, "Star" + i.ToString(CultureInfo.InvariantCulture), "UI/Icon/StarFull", new Vector2(-60f + (60f * i), 380f), new Vector2(52f, 52f), 2);
@@ -108,30 +97,13 @@ public sealed class GameController : GameControllerBase
         controller.lblCurrentMoves = UiParts.Label(top.Transform, "CurrentMoves", string.Empty, new Vector2(-150f, 0f), new Vector2(240f, 80f), 64, 1, header: true);
         controller.lblBestMoves = UiParts.Label(top.Transform, "BestMoves", string.Empty, new Vector2(150f, 0f), new Vector2(240f, 70f), 44, 1, header: true);
         controller.uiAttachedOnBoardTopOffsetY = 40f;
-        controller.btnPause = UiParts.Round(ui, "BtnPause", PillColor.Sky, "UI/Icon/Pause", new Vector2(-240f, -380f), 110f, 2, static () => { });
-        controller.btnRetry = UiParts.Round(ui, "BtnRetry", PillColor.Coral, "UI/Icon/Retry", new Vector2(-80f, -380f), 110f, 2, static () => { });
-        controller.btnUnDo = UiParts.Round(ui, "BtnUnDo", PillColor.Mint, "UI/Icon/Undo", new Vector2(80f, -380f), 110f, 2, static () => { });
-        controller.btnHint = BuildHintButton(ui, new Vector2(240f, -380f));
+        PlayControls.Buttons(controller, ui);
         controller.btnPlayerChange = UiParts.Round(ui, "BtnPlayerChange", PillColor.Sunflower, "UI/Icon/Collection", new Vector2(-240f, -520f), 96f, 2, static () => { });
-        controller.btnShop = UiParts.Round(ui, "BtnShop", PillColor.Mint, "UI/Icon/Shop", new Vector2(240f, -520f), 96f, 2, static () => { });
         controller.runAwayCatAct = UiParts.Group(ui, "RunAwayCat");
         UiParts.Sprite(controller.runAwayCatAct.Transform, "Left", "UI/Icon/Heart", new Vector2(-50f, 60f), new Vector2(60f, 60f), 3);
         UiParts.Sprite(controller.runAwayCatAct.Transform, "Right", "UI/Icon/Heart", new Vector2(50f, 60f), new Vector2(60f, 60f), 3);
         controller.runAwayCatAct.SetActive(false);
-        if (Templates.Instantiate(Game.Views.Board.HintArrowTemplate.Path, screen) is { } arrow)
-        {
-            controller.HintArrow = arrow;
-        }
-
-        var moveBlock = UiParts.Panel(ui, "MoveBlock", MoveBlockDepth);
-        moveBlock.GameObject.AddComponent<UiInputBlocker>().Anchor = UiAnchor.Stretch(null, bottom: Letterbox.CanvasHeight - BoardTopBand);
-        new GameObject("Below", moveBlock.Transform).AddComponent<UiInputBlocker>().Anchor = UiAnchor.Stretch(null, top: BoardBottomBand);
-        moveBlock.GameObject.SetActive(false);
-        controller.moveBlock = moveBlock.GameObject;
-        var overlay = UiParts.Panel(ui, "TransObj", OverlayDepth);
-        overlay.GameObject.AddComponent<UiInputBlocker>();
-        overlay.GameObject.SetActive(false);
-        controller.transObj = overlay.GameObject;
+        PlayControls.Overlays(controller, screen, ui);
         return controller;
     }
 
@@ -250,20 +222,20 @@ public sealed class GameController : GameControllerBase
             result,
             false,
             onOpeningActEnd,
-            (type, watched) => AfterClearChoice(watched, () =>
+            (type, watched) => PlayControls.AfterClearChoice(watched, () =>
             {
                 GameManager.instance?.ClosePopupWithoutTween(type);
                 HideTransObj();
                 ClearStage();
                 GameManager.instance?.ChangeTo(SceneType.SelectStage);
             }),
-            (type, watched) => AfterClearChoice(watched, () =>
+            (type, watched) => PlayControls.AfterClearChoice(watched, () =>
             {
                 GameManager.instance?.ClosePopupWithoutTween(type);
                 HideTransObj();
                 GotoNextStage();
             }),
-            (type, watched) => AfterClearChoice(watched, () => OnClickReplayOfPopup(type)));
+            (type, watched) => PlayControls.AfterClearChoice(watched, () => OnClickReplayOfPopup(type)));
     }
 
     /// <summary>The stage's reward is announced as it is entered, while it has not been cleared.</summary>
@@ -393,16 +365,7 @@ public sealed class GameController : GameControllerBase
     public override void OnGameEvent(GameEventType e, object param)
     {
         base.OnGameEvent(e, param);
-        if (e == GameEventType.ClosePanel && param is PopupType.hintStageReward or PopupType.inventory && lblCurCoin is not null)
-        {
-            var shown = (int)lblCurCoin.GetTargetNumber();
-            if (curCoin != shown)
-            {
-                lblCurCoin.Plus(curCoin - shown);
-            }
-
-            curCoin = UserStorage.Coin;
-        }
+        curCoin = PlayControls.CountUpCoins(lblCurCoin, curCoin, e, param);
     }
 
     public override void OnGameEvent_NoParam(GameEventType e)
@@ -605,18 +568,6 @@ public sealed class GameController : GameControllerBase
     private static Vector3 ToUi(Vector3 world) =>
         Camera.Main is { } main ? UiCamera.CanvasToUi(main.WorldToCanvas(world)) : Vector3.Zero;
 
-    private static HintButton BuildHintButton(Transform ui, Vector2 at)
-    {
-        var root = UiParts.Group(ui, "BtnHint", at);
-        var hint = root.AddComponent<HintButton>();
-        var normal = UiParts.Round(root.Transform, "Normal", PillColor.Sunflower, "UI/Icon/Hint", Vector2.Zero, 110f, 2, static () => { });
-        var usingHint = UiParts.Round(root.Transform, "Using", PillColor.Grey, "UI/Icon/Pause", Vector2.Zero, 110f, 2, static () => { });
-        var pause = UiParts.Round(root.Transform, "Pause", PillColor.Mint, "UI/Icon/Play", Vector2.Zero, 110f, 2, static () => { });
-        hint.SetStates(normal, usingHint, pause);
-        hint.lblHintNum = UiParts.Label(normal.Transform, "HintNum", string.Empty, new Vector2(38f, 38f), new Vector2(50f, 40f), 28, 4, header: true);
-        return hint;
-    }
-
     /// <summary>
     /// Until the cat choice of the reward chains exists, a stored cat without a picture set (none chosen yet) becomes
     /// the pack's first cat, and the pool makes its view.
@@ -632,23 +583,6 @@ public sealed class GameController : GameControllerBase
         {
             UserStorage.CurPlayer = first;
             manager.gameBlockPool?.UpdatePlayer();
-        }
-    }
-
-    private static void AfterClearChoice(bool watchedVideo, Action then)
-    {
-        if (!watchedVideo)
-        {
-            GameManager.instance?.IncrClearRewardPassCount();
-        }
-
-        if (GameManager.instance is { } manager)
-        {
-            manager.HandleInterstitial(then);
-        }
-        else
-        {
-            then();
         }
     }
 

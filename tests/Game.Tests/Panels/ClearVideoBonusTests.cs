@@ -6,8 +6,6 @@ namespace Game.Tests.Panels;
 /// <summary>The clear screen's video bonus through the simulated advert network: a watched video grants once, a refused one not at all.</summary>
 public sealed class ClearVideoBonusTests : IDisposable
 {
-    private const string AdClose = "_SimulatedAdView/Advert/Close";
-
     private readonly ClearScreenFixture fixture = new();
     private readonly List<string> told = [];
 
@@ -67,24 +65,7 @@ public sealed class ClearVideoBonusTests : IDisposable
         Assert.Equal(["replay:clear:True"], fixture.Choices);
     }
 
-    /// <summary>A service of its own over the simulated network: the facade keeps whatever service an earlier test installed.</summary>
-    private void StartAdverts(string behaviour)
-    {
-        var network = new SimulatedAdNetwork(new SimulatedAdSettings { behaviour = behaviour, loadSeconds = 0.1f, countdownSeconds = 1f, lateRewardSeconds = 0.2f });
-        AdControl.instance.SetImpl(new AdServiceMobileAds(network));
-        AdsManager.instance.Init(new Dictionary<string, string>(Constants.AD_OPTIONS), false, true, null);
-        fixture.Scope.Driver.Seconds(0.5f);
-    }
+    private void StartAdverts(string behaviour) => SimulatedVideos.Start(fixture.Scope.Driver, behaviour);
 
-    /// <summary>Waits out the advert's countdown, closes it, and waits for its answer.</summary>
-    private void WatchToTheEnd()
-    {
-        fixture.Scope.Driver.Seconds(1.5f);
-        if (fixture.Scope.Driver.TryFind(AdClose) is not null)
-        {
-            fixture.Scope.Driver.Click(AdClose);
-        }
-
-        fixture.Scope.Driver.Seconds(1f);
-    }
+    private void WatchToTheEnd() => SimulatedVideos.WatchToTheEnd(fixture.Scope.Driver);
 }
