@@ -25,6 +25,7 @@ public static class SceneCatalog
         [DialogsScene.Name] = DialogsScene.Build,
         [StarRewardScene.SceneName] = StarRewardScene.Build,
         [RewardsScene.Name] = RewardsScene.Build,
+        [Game.Panels.Collection.CollectionScene.Name] = Game.Panels.Collection.CollectionScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;
@@ -37,7 +38,7 @@ public static class SceneCatalog
     /// </summary>
     public static bool Start(string scene)
     {
-        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or StarRewardScene.SceneName or RewardsScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
+        if (scene is StartupScene.Name or SceneChanger.LobbySceneName or LobbyScene.PacksSceneName or Game.Panels.ClearScene.SceneName or DialogsScene.Name or StarRewardScene.SceneName or RewardsScene.Name or Game.Panels.Collection.CollectionScene.Name && (ShippedContent.FindProblem() ?? ShippedContent.LoadPuzzleFile()) is { } problem)
         {
             Log.Error($"[App] {problem}");
             return false;

@@ -10,7 +10,7 @@ namespace Engine.Desktop;
 /// Paints the frame's draw list into a canvas-sized render texture, then shows that texture letterboxed in the
 /// window, so nothing ever spills into the bars and screenshots come out at canvas resolution.
 /// </summary>
-public sealed class RaylibRenderer : IRenderBackend, IDisposable
+public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
 {
     private const int GlOne = 1;
     private const int GlSrcAlpha = 0x0302;
@@ -34,6 +34,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
 
     public void Render(DrawList list)
     {
+        textures.ReleaseDestroyed();
         PaintCanvas(list);
         Present();
         painted = true;
@@ -69,6 +70,44 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
             }
 
             return saved;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    public Engine.Content.Texture? ReadCanvas()
+    {
+        if (!painted)
+        {
+            Log.Error("[Render] ReadCanvas:: nothing painted yet");
+            return null;
+        }
+
+        var image = RL.LoadImageFromTexture(canvas.Texture);
+        try
+        {
+            // Render textures are stored bottom-up; the engine's pixels run top first.
+            RL.ImageFlipVertical(ref image);
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var w = image.Width;
+            var h = image.Height;
+            var bytes = new byte[w * h * 4];
+            unsafe
+            {
+                new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+            }
+
+            var pixels = new Engine.Color[w * h];
+            for (var i = 0; i < pixels.Length; i++)
+            {
+                pixels[i] = new Engine.Color(bytes[i * 4] / 255f, bytes[(i * 4) + 1] / 255f, bytes[(i * 4) + 2] / 255f, bytes[(i * 4) + 3] / 255f);
+            }
+
+            var texture = new Engine.Content.Texture(w, h);
+            texture.SetPixels(pixels);
+            return texture;
         }
         finally
         {

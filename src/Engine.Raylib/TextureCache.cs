@@ -45,6 +45,28 @@ internal sealed class TextureCache : IDisposable
         return result;
     }
 
+    /// <summary>Unloads the card copies of made textures that were destroyed, so made pictures do not pile up.</summary>
+    public void ReleaseDestroyed()
+    {
+        foreach (var (texture, gpu) in fromBytes)
+        {
+            if (texture.IsDestroyed)
+            {
+                Unload(gpu);
+                fromBytes.Remove(texture);
+            }
+        }
+
+        foreach (var (texture, entry) in fromPixels)
+        {
+            if (texture.IsDestroyed)
+            {
+                Unload(entry.Gpu);
+                fromPixels.Remove(texture);
+            }
+        }
+    }
+
     public void Dispose()
     {
         foreach (var t in loaded.Values.Concat(fromBytes.Values).Concat(fromPixels.Values.Select(p => p.Gpu)))
@@ -58,6 +80,14 @@ internal sealed class TextureCache : IDisposable
         loaded.Clear();
         fromBytes.Clear();
         fromPixels.Clear();
+    }
+
+    private static void Unload(Texture2D? gpu)
+    {
+        if (gpu is { } texture)
+        {
+            RL.UnloadTexture(texture);
+        }
     }
 
     /// <summary>The last applied pixels of a texture made in memory, uploaded again after each apply; none before the first.</summary>

@@ -136,7 +136,10 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    /// <summary>Destroys an object with its children, or a single component; both then read as absent.</summary>
+    /// <summary>
+    /// Destroys an object with its children, or a single component; both then read as absent. Any other object (a
+    /// texture) is only marked, so the backend lets go of its copy.
+    /// </summary>
     public static void Destroy(EngineObject? obj)
     {
         switch (obj)
@@ -146,6 +149,9 @@ public sealed class GameObject : EngineObject
                 break;
             case Component c:
                 c.GameObject.DestroyComponent(c);
+                break;
+            case not null:
+                obj.IsDestroyed = true;
                 break;
         }
     }

@@ -77,6 +77,10 @@ public static class LobbyScene
         slots[(int)PopupType.clearBonusAct] = PanelClearBonusAct.Create(popups);
         PlayDialogs.Fill(slots, popups);
         RewardStepPanels.Fill(slots, popups);
+        slots[(int)PopupType.inventory] = PanelInventory.Create(popups);
+        slots[(int)PopupType.profile] = PanelProfile.Create(popups);
+        slots[(int)PopupType.catWalkConfirm] = PanelCatWalkConfirm.Create(popups);
+        slots[(int)PopupType.playerSelect] = PanelPlayerSelect.Create(popups);
         popupControl.popups.AddRange(slots);
 
         var block = UiParts.Panel(popups, "PopupBlock", BlockerDepth);

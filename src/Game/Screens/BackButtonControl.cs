@@ -61,6 +61,11 @@ public sealed class BackButtonControl : Component
         {
             clear.OnClickByAndroidBackButton();
         }
+        else if (popup is PanelProfile profile)
+        {
+            // The back key closes the editor as its close button does, so the picture is renewed either way.
+            profile.OnClick_Close();
+        }
         else if (popup?.CanClose() == true)
         {
             manager.ClosePopupWithoutTween(top);

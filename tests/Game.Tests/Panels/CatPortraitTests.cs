@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Scene;
 using Engine.World;
-using Game.Panels.Profile;
 using Game.Tests.Flow;
 using Zelbo;
 using Zelbo.EventBusSystem;
@@ -243,12 +242,18 @@ public sealed class CatPortraitTests : IDisposable
     {
         view.CreateCat(1);
         var sticker = view.CreateSticker(Sticker)!;
-        sticker.SetProfilePanel(new Background(background));
+        sticker.SetProfilePanel(Editor(background));
         return sticker;
     }
 
-    private sealed class Background(Bounds bounds) : IProfileBackground
+    /// <summary>An editor whose background picture covers <paramref name="bounds"/>.</summary>
+    private static PanelProfile Editor(Bounds bounds)
     {
-        public Bounds GetProfileBgBounds() => bounds;
+        var editor = new GameObject("Editor").AddComponent<PanelProfile>();
+        var bg = new GameObject("Bg", editor.Transform).AddComponent<Engine.UI.UiSprite>();
+        bg.Transform.Position = bounds.Center;
+        bg.Size = new Vector2(bounds.Size.X, bounds.Size.Y);
+        editor.profileBg = bg;
+        return editor;
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.World;
-using Game.Panels.Profile;
 using Zelbo;
 using Zelbo.EventBusSystem;
 
@@ -20,7 +19,7 @@ public sealed class ProfileSticker : ProfileStickerBase
         SetDepth(depth);
     }
 
-    public void SetProfilePanel(IProfileBackground? profile) => this.profile = profile;
+    public void SetProfilePanel(PanelProfile? profile) => this.profile = profile;
 
     /// <summary>The first sample only records the point, so a new touch continues from where the sticker stands.</summary>
     public override void OnTouchStart(Vector2 touchPos)

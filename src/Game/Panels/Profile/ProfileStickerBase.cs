@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Scene;
 using Engine.World;
-using Game.Panels.Profile;
 
 /// <summary>
 /// A touchable decoration of a cat portrait (a worn item or a sticker): it knows its item id and its sprite's depth,
@@ -15,7 +14,7 @@ public abstract class ProfileStickerBase : Component
     public int ID { get; protected set; }
 
     /// <summary>The editor that owns the decoration; none outside the editor.</summary>
-    public IProfileBackground? profile { get; set; }
+    public PanelProfile? profile { get; set; }
 
     public SpriteRenderer? sp { get; private set; }
 

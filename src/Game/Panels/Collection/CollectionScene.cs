@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine.Scene;
+using Game.Flow;
+using Game.Views.Ui;
+using Zelbo;
+
+namespace Game.Panels.Collection;
+
+/// <summary>
+/// The main scene with a button under the title that opens the cat collection, so the collection and the
+/// decoration editor can be seen and scripted in the window before the title screen has its own button. A save
+/// that owns no cat is given the first cat with a cushion, a worn item and a sticker, so there is something to
+/// decorate.
+/// </summary>
+public static class CollectionScene
+{
+    public const string Name = "collection";
+
+    public static readonly int[] SampleItems = [1, 11, 59];
+
+    public static void Build()
+    {
+        // The start-up scene sets the language and its fonts before the main scene; this scene starts without it.
+        UserStorage.Language = UserStorage.Language;
+        G.SetupFonts(UserStorage.Language);
+        LobbyScene.Build();
+        new GameObject("_CollectionSample").AddComponent<Sample>();
+        var panel = UiParts.Panel(null, "CollectionLauncher", DialogsScene.LauncherDepth);
+        UiParts.Pill(panel.Transform, "Collection", PillColor.Sky, "Collection_Title", new Vector2(0f, -560f), new Vector2(300f, 80f), 1, static () => GameManager.instance?.OpenPopup(PopupType.inventory));
+    }
+
+    /// <summary>Grants the sample once the manager has loaded the save, then goes away.</summary>
+    private sealed class Sample : Component
+    {
+        protected override void Update()
+        {
+            if (!UserStorage.IsUserDataLoaded)
+            {
+                return;
+            }
+
+            if (UserStorage.GetTotalMyCatCount() == 0)
+            {
+                UserStorage.AddMyCat(TableCat.instance.GetCatIds()[0]);
+                foreach (var item in SampleItems)
+                {
+                    UserStorage.AddItem(item);
+                }
+            }
+
+            GameObject.Destroy(GameObject);
+        }
+    }
+}
