@@ -179,7 +179,7 @@ public sealed class ProfileEditorTests : IDisposable
     {
         var collection = scope.Manager.OpenPopup(PopupType.inventory)!;
         int Objects() => Engine.Scene.SceneRegistry.Current.AllObjects(includeInactive: true).Count();
-        int after5 = 0;
+        var after5 = 0;
         for (var i = 0; i < 100; i++)
         {
             var editor = Open();
