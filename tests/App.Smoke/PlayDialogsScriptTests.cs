@@ -8,29 +8,23 @@ namespace App.Smoke;
 /// </summary>
 public sealed class PlayDialogsScriptTests : IDisposable
 {
-    private readonly TempFolder data = new();
-    private readonly TempFolder shots = new();
+    private readonly ScriptedGame game = new();
 
-    public void Dispose()
-    {
-        data.Dispose();
-        shots.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     [WindowFact]
     public void The_play_dialogs_open_and_relabel_in_the_window()
     {
-        var run = GameProcess.RunInWindow(
-            "--scene", "dialogs", "--data-dir", data.Path, "--script", Path.Combine(RepoPaths.Root, "tests/App.Smoke/Scripts/play-dialogs.txt"), "--shots", shots.Path);
+        var run = game.Play("play-dialogs.txt", "--scene", "dialogs");
 
         Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
         foreach (var shot in new[] { "pause", "settings-en", "language-en", "language-ja", "settings-ja", "settings-th", "hint-th", "retry-th" })
         {
-            using var image = new CanvasImage(Path.Combine(shots.Path, shot + ".png"));
+            using var image = new CanvasImage(Path.Combine(game.Shots.Path, shot + ".png"));
             Assert.True(image.DistinctColours() >= 4, $"the {shot} shot looks blank");
         }
 
-        var log = File.ReadAllText(Path.Combine(data.Path, AppSession.LogFileName));
+        var log = File.ReadAllText(Path.Combine(game.Data.Path, AppSession.LogFileName));
         Assert.DoesNotContain("has no glyph", log, StringComparison.Ordinal);
         Assert.DoesNotContain("no text for", log, StringComparison.Ordinal);
     }

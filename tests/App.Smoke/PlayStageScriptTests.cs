@@ -8,28 +8,21 @@ namespace App.Smoke;
 /// </summary>
 public sealed class PlayStageScriptTests : IDisposable
 {
-    private readonly TempFolder data = new();
-    private readonly TempFolder shots = new();
+    private readonly ScriptedGame game = new();
 
-    public void Dispose()
-    {
-        data.Dispose();
-        shots.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     [WindowFact]
     public void The_first_stage_is_played_to_its_exit_with_the_mouse()
     {
-        var run = GameProcess.RunInWindow(
-            new Dictionary<string, string?> { ["LC_ALL"] = "en_IE.UTF-8", ["LANG"] = "en_IE.UTF-8" },
-            "--data-dir", data.Path, "--script", Path.Combine(RepoPaths.Root, "tests/App.Smoke/Scripts/play-stage.txt"), "--shots", shots.Path);
+        var run = game.Play("play-stage.txt");
 
         Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
-        var log = File.ReadAllText(Path.Combine(data.Path, AppSession.LogFileName));
+        var log = File.ReadAllText(Path.Combine(game.Data.Path, AppSession.LogFileName));
         Assert.Contains("HandleClearStage:: level 1 stage 1 cleared in 2 moves, perfect", log, StringComparison.Ordinal);
-        using var held = new CanvasImage(Path.Combine(shots.Path, "mid-drag.png"));
-        using var moved = new CanvasImage(Path.Combine(shots.Path, "block-moved.png"));
-        using var gone = new CanvasImage(Path.Combine(shots.Path, "cat-out.png"));
+        using var held = new CanvasImage(Path.Combine(game.Shots.Path, "mid-drag.png"));
+        using var moved = new CanvasImage(Path.Combine(game.Shots.Path, "block-moved.png"));
+        using var gone = new CanvasImage(Path.Combine(game.Shots.Path, "cat-out.png"));
 
         // The block's middle under the finger mid-drag (canvas x 550, y 625), then on row 4 once let go; the cat's
         // cells (canvas 279..433 on row 2, its body across x 320) hold the cat until it leaves, then only the floor.

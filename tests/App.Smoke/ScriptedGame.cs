@@ -10,10 +10,11 @@ internal sealed class ScriptedGame : IDisposable
 
     public TempFolder Shots { get; } = new();
 
-    public GameRun Play(string script) =>
+    /// <summary>Plays <paramref name="script"/>; <paramref name="options"/> (a scene, say) come before the script's own.</summary>
+    public GameRun Play(string script, params string[] options) =>
         GameProcess.RunInWindow(
             new Dictionary<string, string?> { ["LC_ALL"] = "en_IE.UTF-8", ["LANG"] = "en_IE.UTF-8" },
-            "--data-dir", Data.Path, "--script", Path.Combine(RepoPaths.Root, "tests/App.Smoke/Scripts", script), "--shots", Shots.Path);
+            [.. options, "--data-dir", Data.Path, "--script", Path.Combine(RepoPaths.Root, "tests/App.Smoke/Scripts", script), "--shots", Shots.Path]);
 
     /// <summary>Each named shot was saved and shows more than a blank canvas.</summary>
     public void AssertShotsDrawn(params string[] names)

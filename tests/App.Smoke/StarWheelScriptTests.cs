@@ -8,29 +8,23 @@ namespace App.Smoke;
 /// </summary>
 public sealed class StarWheelScriptTests : IDisposable
 {
-    private readonly TempFolder data = new();
-    private readonly TempFolder shots = new();
+    private readonly ScriptedGame game = new();
 
-    public void Dispose()
-    {
-        data.Dispose();
-        shots.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     [WindowFact]
     public void The_star_wheel_spins_to_its_reward_in_the_window()
     {
-        var run = GameProcess.RunInWindow(
-            "--scene", "wheel", "--data-dir", data.Path, "--script", Path.Combine(RepoPaths.Root, "tests/App.Smoke/Scripts/star-wheel.txt"), "--shots", shots.Path);
+        var run = game.Play("star-wheel.txt", "--scene", "wheel");
 
         Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
         foreach (var shot in new[] { "wheel-spinning", "wheel-slowing", "wheel-stopping", "wheel-reward", "wheel-offer" })
         {
-            using var image = new CanvasImage(Path.Combine(shots.Path, shot + ".png"));
+            using var image = new CanvasImage(Path.Combine(game.Shots.Path, shot + ".png"));
             Assert.True(image.DistinctColours() >= 4, $"the {shot} shot looks blank");
         }
 
-        var log = File.ReadAllText(Path.Combine(data.Path, AppSession.LogFileName));
+        var log = File.ReadAllText(Path.Combine(game.Data.Path, AppSession.LogFileName));
         Assert.DoesNotContain("no text for", log, StringComparison.Ordinal);
         Assert.Contains("[Script] star-wheel.txt passed", log, StringComparison.Ordinal);
     }
