@@ -30,9 +30,6 @@ public sealed partial class SceneTitle : SceneBase
     /// <summary>The cushion a cat not owned sits on.</summary>
     public const int SilhouetteCushionID = 1;
 
-    private Routine? pendingAttendance;
-    private bool blockedForAttendance;
-
     public WidgetCrossPromotion? crossPromotion { get; private set; }
 
     public UiButton? btnStartPlay { get; private set; }
@@ -127,7 +124,6 @@ public sealed partial class SceneTitle : SceneBase
     {
         base.Exit();
         StopAttendanceBtnChecker();
-        CancelPendingAttendance();
         GameManager.instance?.TurnDailyPuzzle(false);
         if (crossPromotion is not null)
         {
@@ -353,26 +349,11 @@ public sealed partial class SceneTitle : SceneBase
         }
 
         manager.OpenBlock();
-        blockedForAttendance = true;
-        pendingAttendance = DoAfterDelay(AttendanceDelay, () =>
+        DoAfterDelay(AttendanceDelay, () =>
         {
-            pendingAttendance = null;
-            blockedForAttendance = false;
             manager.CloseBlock();
             manager.OpenPopup(PopupType.attendance, () => manager.HandleTitleRewards());
         });
-    }
-
-    /// <summary>Leaving before the delay ends would leave the input blocked for good: the block is lifted and the attendance waits for the next visit.</summary>
-    private void CancelPendingAttendance()
-    {
-        StopRoutine(pendingAttendance);
-        pendingAttendance = null;
-        if (blockedForAttendance)
-        {
-            blockedForAttendance = false;
-            GameManager.instance?.CloseBlock();
-        }
     }
 
     private void SetCrossPromotion(bool cleared)
