@@ -17,12 +17,12 @@ public sealed partial class SceneTitle
     public const string NewCatClip = "TitleNewCat";
 
     private const float TopRow = 572f;
-    private const float PlayRow = -120f;
-    private const float SecondRow = -272f;
-    private const float RoundRow = -420f;
+    private const float PlayRow = -110f;
+    private const float SecondRow = -255f;
+    private const float RoundRow = -425f;
     private const float RoundSize = 104f;
     private const float RoundGap = 132f;
-    private const float SecondRowGap = 24f;
+    private const float SecondRowGap = 20f;
 
     private static readonly Vector2 PortraitAt = new(0f, 178f);
     private static readonly Vector2 PortraitSize = new(480f, 360f);
@@ -63,10 +63,10 @@ public sealed partial class SceneTitle
         screen.tutoStart = TutorialMark(ui, new Vector2(262f, PlayRow));
 
         screen.btnDailyPuzzle = DailyPuzzleButton.Create(ui, "BtnDailyPuzzle", new Vector2(0f, SecondRow), 110f, 2);
-        screen.btnLevelSelect = UiParts.Pill(ui, "BtnLevelSelect", PillColor.Sky, "Screen_SelectLevel", new Vector2(0f, SecondRow), new Vector2(250f, 92f), 2, static () => { });
+        screen.btnLevelSelect = UiParts.Pill(ui, "BtnLevelSelect", PillColor.Sky, "Screen_SelectLevel", new Vector2(0f, SecondRow), new Vector2(270f, 92f), 2, static () => { });
         screen.btnRewardAD = RewardAdButton.Create(ui, "BtnRewardAD", new Vector2(0f, SecondRow), withCountdown: true, depth: 2);
         screen.btnRewardAD.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
-        screen.secondRow = [(screen.btnDailyPuzzle.GameObject, 160f), (screen.btnLevelSelect.GameObject, 250f), (screen.btnRewardAD.GameObject, 190f)];
+        screen.secondRow = [(screen.btnDailyPuzzle.GameObject, 130f), (screen.btnLevelSelect.GameObject, 270f), (screen.btnRewardAD.GameObject, 190f)];
 
         screen.btnPlayerSelect = Round(ui, "BtnPlayerSelect", PillColor.Sunflower, "UI/Icon/Collection");
         screen.btnShop = Round(ui, "BtnShop", PillColor.Mint, "UI/Icon/Shop");
