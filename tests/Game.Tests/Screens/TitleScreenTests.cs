@@ -76,6 +76,20 @@ public sealed class TitleScreenTests : IDisposable
         Assert.Single(xs.Zip(xs.Skip(1), (a, b) => MathF.Round(b - a, 2)).Distinct());
     }
 
+    [Theory]
+    [InlineData("BtnPlayerSelect", PopupType.inventory)]
+    [InlineData("BtnAttendance", PopupType.attendance)]
+    [InlineData("BtnOption", PopupType.option)]
+    public void Each_round_button_opens_its_page(string button, PopupType page)
+    {
+        UserStorage.IsFirstStageCleared = true;
+        Reenter();
+
+        scope.Driver.Click($"SceneTitle/UI/{button}");
+
+        Assert.Equal(page, scope.Manager.GetTopPopupType());
+    }
+
     [Fact]
     public void A_portrait_cat_not_owned_is_a_black_silhouette_on_the_first_cushion_under_the_no_cat_mark()
     {
