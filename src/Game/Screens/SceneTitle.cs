@@ -174,7 +174,7 @@ public sealed partial class SceneTitle : SceneBase
     /// <summary>The cat chosen for the profile, else the first owned cat, else cat 1.</summary>
     public static int GetCatIdForProfile() => PanelClearDailyPuzzle.GetCatIdForProfile();
 
-    /// <summary>A cat not owned is a black silhouette on the basic cushion under the no-cat mark; an owned one wears its cushion and items.</summary>
+    /// <summary>A cat not owned is a black silhouette on the first cushion under the no-cat mark; an owned one wears its cushion and items.</summary>
     public void SetCatProfileView(int catID)
     {
         noCatMark?.SetActive(false);
@@ -308,7 +308,10 @@ public sealed partial class SceneTitle : SceneBase
     public void StartAttendanceBtnChecker()
     {
         StopAttendanceBtnChecker();
-        crtAttendanceBtnChecker = StartRoutine(CheckAttendanceButton());
+        var checker = StartRoutine(CheckAttendanceButton());
+
+        // With a synchronised clock the routine has already ended: there is nothing to keep.
+        crtAttendanceBtnChecker = checker.IsDone ? null : checker;
     }
 
     public void StopAttendanceBtnChecker()
