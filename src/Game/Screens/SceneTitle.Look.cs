@@ -36,7 +36,7 @@ public sealed partial class SceneTitle
         var (screen, panel) = ScreenParts.Build<SceneTitle>(parent, "SceneTitle");
         var ui = panel.Transform;
         screen.wallet = TitleWallet.Create(ui, new Vector2(-172f, TopRow), 2);
-        screen.btnBank = BankButton.Create(ui, "BtnBank", new Vector2(275f, TopRow - 22f), 2);
+        screen.btnBank = BankButton.Create(ui, "BtnBank", new Vector2(262f, TopRow - 22f), 2);
 
         var name = ScreenParts.Heading(panel, "Game_Title", 448f);
         name.FontSize = 88;
