@@ -54,5 +54,5 @@ public sealed class CushionScrollViewSubItem : Component
     /// <summary>The editor refuses a cushion not owned.</summary>
     public void OnClick_Select() => EventBus.Dispatch(GameEventType.OnClick_Cushion, id);
 
-    public void OnClick_GainCondition() => GameManager.instance?.OpenPopup(PopupType.itemGainCondition);
+    public void OnClick_GainCondition() => (GameManager.instance?.OpenPopup(PopupType.itemGainCondition) as PanelItemGainCondition)?.Set(id);
 }
