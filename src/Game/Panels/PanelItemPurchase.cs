@@ -89,6 +89,13 @@ public sealed class PanelItemPurchase : PopupBase
 
         UpdateBuyBtns();
         var cat = CURRENT_CAT_ID;
+        if (!UserStorage.DidCatAppearance(cat))
+        {
+            // Only the editor opens this dialog, and it sets the cat first; without one the offer stands without its preview.
+            Log.Warning($"[PanelItemPurchase] Set:: cat {cat} has no collection record; the preview is left empty");
+            return;
+        }
+
         var item = TableCatItem.instance.GetData(itemID);
         var cushion = item.Type == Constants.ITEM_TYPE_BOX;
         catProfileView.CreateCat(cat);
