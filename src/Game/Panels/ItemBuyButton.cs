@@ -13,7 +13,8 @@ using Zelbo.EventBusSystem;
 /// </summary>
 public sealed class ItemBuyButton : Component
 {
-    public static readonly Vector2 Size = new(124f, 46f);
+    /// <summary>The price's size on a list cell.</summary>
+    public static readonly Vector2 CellSize = new(124f, 46f);
 
     private readonly Action<GameEventType> onGameEvent;
 
@@ -33,12 +34,12 @@ public sealed class ItemBuyButton : Component
 
     public int price { get; private set; } = -1;
 
-    public static ItemBuyButton Create(Transform parent, Vector2 at, int depth)
+    public static ItemBuyButton Create(Transform parent, Vector2 at, Vector2 size, int depth)
     {
         var root = UiParts.Group(parent, "BtnBuy", at);
         var button = root.AddComponent<ItemBuyButton>();
-        (button.btnBuyOn, button.lblPriceOn) = ShopParts.CoinPill(root.Transform, "On", PillColor.Sunflower, Vector2.Zero, Size, depth);
-        var (off, lblOff) = ShopParts.CoinPillOff(root.Transform, "Off", Vector2.Zero, Size, depth);
+        (button.btnBuyOn, button.lblPriceOn) = ShopParts.CoinPill(root.Transform, "On", PillColor.Sunflower, Vector2.Zero, size, depth);
+        var (off, lblOff) = ShopParts.CoinPillOff(root.Transform, "Off", Vector2.Zero, size, depth);
         button.btnBuyOff = off.AddComponent<UiButton>();
         button.lblPriceOff = lblOff;
         button.btnBuyOn.OnClick.Set(button.OnClick_BuyOn);

@@ -33,9 +33,7 @@ public sealed class PanelItemGainCondition : PopupBase
         var panel = root.AddComponent<PanelItemGainCondition>();
         panel.itemImageView = PanelItemReward.ItemPicture(card, new Vector2(0f, 90f));
         panel.lblCondition = DialogParts.Message(card, string.Empty, -95f, 90f, "Condition");
-        panel.btnBuy = ItemBuyButton.Create(card.Card.Transform, new Vector2(0f, card.ButtonRow), 2);
-        panel.btnBuy.btnBuyOn.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
-        panel.btnBuy.btnBuyOff.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
+        panel.btnBuy = ItemBuyButton.Create(card.Card.Transform, new Vector2(0f, card.ButtonRow), DialogParts.PillSize, 2);
         panel.btnClose = DialogParts.CloseButton(card);
         return panel;
     }

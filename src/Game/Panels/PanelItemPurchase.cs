@@ -49,19 +49,19 @@ public sealed class PanelItemPurchase : PopupBase
     public static PanelItemPurchase Create(Transform parent)
     {
         var root = new GameObject("PanelItemPurchase", parent);
-        var card = UiParts.Card(root.Transform, "ItemPurchase_Title", 860f);
+        var card = UiParts.Card(root.Transform, "ItemPurchase_Title", 780f);
         var panel = root.AddComponent<PanelItemPurchase>();
-        panel.catProfileView = ClearParts.Portrait(card.Card.Transform, root.Transform, "CatPivot", new Vector2(0f, 120f), new Vector2(380f, 380f), 140f);
+        panel.catProfileView = ClearParts.Portrait(card.Card.Transform, root.Transform, "CatPivot", new Vector2(0f, 90f), new Vector2(380f, 380f), 180f);
         panel.catProfilePivot = panel.catProfileView.catPivot!;
         panel.catProfileView.GetComponent<UiSprite>()!.Color = GamePalette.Cream;
-        DialogParts.Message(card, "ItemPurchase_Ask", -130f, 60f);
+        DialogParts.Message(card, "ItemPurchase_Ask", -150f, 60f);
         panel.btnCancel = DialogParts.CloseButton(card);
         var row = card.ButtonRow;
         panel.btnCancel2 = UiParts.Pill(card.Card.Transform, "BtnCancel", PillColor.Sky, "Button_Cancel", new Vector2(-130f, row), DialogParts.PillSize, 2, static () => { });
         (panel.btnBuy, var buyPrice) = ShopParts.CoinPill(card.Card.Transform, "BtnBuy", PillColor.Mint, new Vector2(130f, row), DialogParts.PillSize, 2);
         (panel.btnNoCoin, var noCoinPrice) = ShopParts.CoinPill(card.Card.Transform, "BtnNoCoin", PillColor.Coral, new Vector2(130f, row), DialogParts.PillSize, 2);
         panel.lblPrice = [buyPrice, noCoinPrice];
-        panel.widHintAd = UiParts.Group(card.Card.Transform, "WidHintAd", new Vector2(0f, -220f));
+        panel.widHintAd = UiParts.Group(card.Card.Transform, "WidHintAd", new Vector2(0f, -150f));
         panel.btnAd = UiParts.Pill(panel.widHintAd.Transform, "BtnAd", PillColor.Sunflower, "ItemPurchase_Video", Vector2.Zero, new Vector2(320f, 80f), 2, static () => { });
         return panel;
     }

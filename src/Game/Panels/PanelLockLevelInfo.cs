@@ -17,7 +17,8 @@ using Zelbo.EventBusSystem;
 /// </summary>
 public sealed class PanelLockLevelInfo : PanelLevelPackBase
 {
-    public static readonly Color GAUGE_COLOR_FULL = ShopParts.GaugeFull;
+    /// <summary>The bar's fill once the pack can be opened; the layout gives its own.</summary>
+    public Color GAUGE_COLOR_FULL { get; set; } = ShopParts.GaugeFull;
 
     private readonly Action<GameEventType> onGameEvent;
 
@@ -51,8 +52,9 @@ public sealed class PanelLockLevelInfo : PanelLevelPackBase
     {
         var root = new GameObject("PanelLockLevelInfo", parent);
         var panel = root.AddComponent<PanelLockLevelInfo>();
-        var card = BuildPack(panel, "LockInfo_Title", 820f);
-        (panel.lblCondition, panel.conditionBar, panel.lblConditionState) = ShopParts.Gauge(card.Card.Transform, -20f, 2);
+        var card = BuildPack(panel, "LockInfo_Title", 780f);
+        (panel.lblCondition, panel.conditionBar, panel.lblConditionState) = ShopParts.Gauge(card.Card.Transform, -45f, 2);
+        panel.GAUGE_COLOR_FULL = GamePalette.Mint;
 
         panel.statePaw = UiParts.Group(card.Card.Transform, "StatePaw");
         panel.btnClose_Paw = DialogParts.ButtonRow(panel.statePaw.Transform, card.ButtonRow, card.Width, ("BtnOk", PillColor.Mint, "Button_Ok"))[0];

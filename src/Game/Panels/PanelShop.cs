@@ -18,7 +18,7 @@ public sealed class PanelShop : PopupBase
 {
     public const string PLACEMENT = "shop";
 
-    private const float ListHeight = 300f;
+    private const float ListHeight = 260f;
 
     public enum TabType
     {
@@ -51,13 +51,13 @@ public sealed class PanelShop : PopupBase
     public static PanelShop Create(Transform parent)
     {
         var root = new GameObject("PanelShop", parent);
-        var card = UiParts.Card(root.Transform, "Shop_Title", 820f);
+        var card = UiParts.Card(root.Transform, "Shop_Title", 620f);
         var panel = root.AddComponent<PanelShop>();
         panel.btnClose = DialogParts.CloseButton(card);
-        var tabs = UiParts.Group(card.Card.Transform, "Tabs", new Vector2(0f, 250f));
+        var tabs = UiParts.Group(card.Card.Transform, "Tabs", new Vector2(0f, 160f));
         panel.tabView = tabs.AddComponent<TabView>();
-        (panel.curHintRoot, panel.lblCurHint) = ShopParts.Balance(card.Card.Transform, "CurHint", "UI/Icon/Hint", new Vector2(0f, 150f), 2);
-        (panel.curCoinRoot, panel.lblCurCoin) = ShopParts.Balance(card.Card.Transform, "CurCoin", "UI/Icon/Coin", new Vector2(0f, 150f), 2);
+        (panel.curHintRoot, panel.lblCurHint) = ShopParts.Balance(card.Card.Transform, "CurHint", "UI/Icon/Hint", new Vector2(0f, 60f), 2);
+        (panel.curCoinRoot, panel.lblCurCoin) = ShopParts.Balance(card.Card.Transform, "CurCoin", "UI/Icon/Coin", new Vector2(0f, 60f), 2);
         panel.rewardButtonHint = panel.Tab(card, tabs.Transform, TabType.hint, "Shop_TabHint", "UI/Icon/Hint", "Shop_VideoHint");
         panel.rewardButtonCoin = panel.Tab(card, tabs.Transform, TabType.coin, "Shop_TabCoin", "UI/Icon/Coin", "Shop_VideoCoin");
         return panel;
@@ -148,7 +148,7 @@ public sealed class PanelShop : PopupBase
         tabView.tabBtns.Add(tab);
 
         var list = new GameObject("List_" + type, card.Card.Transform);
-        list.Transform.LocalPosition = new Vector3(0f, -90f, 0f);
+        list.Transform.LocalPosition = new Vector3(0f, -150f, 0f);
         var clip = new GameObject("View", list.Transform).AddComponent<UiPanel>();
         clip.Depth = 1;
         clip.Clipping = UiClipping.SoftClip;
@@ -160,8 +160,9 @@ public sealed class PanelShop : PopupBase
 
         var row = UiParts.Sliced(clip.Transform, "Video", UiParts.InnerFrame, new Vector2(0f, (ListHeight / 2f) - 110f), new Vector2(card.Width - 80f, 200f), 1);
         UiParts.Sprite(row.Transform, "Icon", icon, new Vector2(-200f, 30f), new Vector2(80f, 80f), 2);
-        var caption = UiParts.Label(row.Transform, "Caption", videoKey, new Vector2(50f, 30f), new Vector2(360f, 80f), 32, 2, header: true);
+        var caption = UiParts.Label(row.Transform, "Caption", videoKey, new Vector2(40f, 30f), new Vector2(380f, 80f), 32, 2, header: true);
         caption.Color = GamePalette.Cocoa;
+        caption.Alignment = UiTextAlignment.Left;
         return ClearParts.VideoButton(row.Transform, new Vector2(0f, -50f), 2);
     }
 }

@@ -20,8 +20,11 @@ public sealed class PanelThemePurchase : PopupBase
 {
     public const string PLACEMENT_FORMAT = "themePurchase_{0}";
 
-    public static readonly Color GAUGE_COLOR_NORMAL = new(0.77254903f, 0.1764706f, 0f, 1f);
-    public static readonly Color GAUGE_COLOR_FULL = ShopParts.GaugeFull;
+    /// <summary>The bar's fill below the price; the layout gives its own.</summary>
+    public Color GAUGE_COLOR_NORMAL { get; set; } = new(0.77254903f, 0.1764706f, 0f, 1f);
+
+    /// <summary>The bar's fill once the coins reach the price; the layout gives its own.</summary>
+    public Color GAUGE_COLOR_FULL { get; set; } = ShopParts.GaugeFull;
 
     private readonly Action<GameEventType> onGameEvent;
 
@@ -74,6 +77,8 @@ public sealed class PanelThemePurchase : PopupBase
         panel.lblThemeName.Color = GamePalette.Coral;
         panel.lblStageCount = UiParts.Label(card.Card.Transform, "StageCount", string.Empty, new Vector2(0f, top - 195f), new Vector2(400f, 44f), 28, 2);
         (panel.lblCondition, panel.conditionBar, panel.lblConditionState) = ShopParts.Gauge(card.Card.Transform, -70f, 2);
+        panel.GAUGE_COLOR_NORMAL = GamePalette.Coral;
+        panel.GAUGE_COLOR_FULL = GamePalette.Mint;
         panel.btnReward = ClearParts.VideoButton(card.Card.Transform, new Vector2(-40f, -225f), 2);
         panel.lblAdCount = UiParts.Label(card.Card.Transform, "AdCount", string.Empty, new Vector2(190f, -225f), new Vector2(120f, 44f), 30, 2, header: true);
         panel.lblAdCount.Color = GamePalette.Cocoa;

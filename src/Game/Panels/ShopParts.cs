@@ -74,12 +74,18 @@ public static class ShopParts
     public static string Format(string key, int value) =>
         string.Format(CultureInfo.CurrentCulture, Engine.Text.Localization.Get(key), Price(value));
 
+    // The coin sits at the pill's left end; the price takes the rest of the pill, so short pills keep a readable price.
     private static UiLabel Decorate(Transform pill, Vector2 size, int depth)
     {
-        UiParts.Sprite(pill, "Coin", "UI/Icon/Coin", new Vector2((-size.X / 2f) + 48f, 2f), new Vector2(44f, 44f), depth + 1);
+        var coin = MathF.Min(44f, size.Y * 0.7f);
+        var left = (-size.X / 2f) + (size.Y * 0.35f) + (coin / 2f);
+        UiParts.Sprite(pill, "Coin", "UI/Icon/Coin", new Vector2(left, 2f), new Vector2(coin, coin), depth + 1);
         var label = pill.Find("Label")!.GameObject.GetComponent<UiLabel>()!;
-        label.Transform.LocalPosition = new Vector3(22f, 4f, 0f);
-        label.Size = new Vector2(size.X - 110f, label.Size.Y);
+        var start = left + (coin / 2f) + 4f;
+        var end = (size.X / 2f) - (size.Y * 0.35f);
+        label.Transform.LocalPosition = new Vector3((start + end) / 2f, 3f, 0f);
+        label.Size = new Vector2(end - start, size.Y * 0.6f);
+        label.FontSize = (int)(size.Y * 0.5f);
         return label;
     }
 }

@@ -38,7 +38,7 @@ public sealed class LevelLockTests : IDisposable
 
         Assert.Equal((buy, !buy), (info.btnBuy.GameObject.ActiveSelf, info.buyOff.ActiveSelf));
         Assert.Equal(bar, info.conditionBar.Value, 3);
-        Assert.Equal(buy ? PanelLockLevelInfo.GAUGE_COLOR_FULL : info.gaugeColorOrigin, info.conditionBar.Foreground!.Color);
+        Assert.Equal(buy ? info.GAUGE_COLOR_FULL : info.gaugeColorOrigin, info.conditionBar.Foreground!.Color);
         Assert.Equal($"({coins} / {CoinPackPrice})", info.lblConditionState.Text);
     }
 

@@ -54,7 +54,7 @@ public sealed class StickerScrollViewSubItem : Component
         item.btnDetach = UiParts.Round(item.stateEquip.Transform, "BtnDetach", PillColor.Coral, "UI/Icon/Close", new Vector2(44f, 44f), 44f, 5, static () => { });
         (item.stateNoHas, item.imgNoHas) = DecorationCells.State(cell.Transform, "NoHas", 0.4f);
         UiParts.Sprite(item.stateNoHas.Transform, "Lock", "UI/Icon/Lock", new Vector2(40f, 40f), new Vector2(40f, 40f), 4);
-        item.btnBuy = ItemBuyButton.Create(item.stateNoHas.Transform, new Vector2(0f, -38f), 5);
+        item.btnBuy = ItemBuyButton.Create(item.stateNoHas.Transform, new Vector2(0f, -38f), ItemBuyButton.CellSize, 5);
         select.OnClick.Set(item.OnClick_Select);
         item.btnDetach.OnClick.Set(item.OnClick_Detach);
         EventBus.Subscribe(item.onGameEvent);
