@@ -151,7 +151,7 @@ public sealed class PanelItemPurchase : PopupBase
         }
     }
 
-    public void OnClick_NoCoin() => (GameManager.instance?.OpenPopup(PopupType.shop, UpdateBuyBtns) as PanelShop)?.SetTab(PanelShop.TabType.coin);
+    public void OnClick_NoCoin() => PanelShop.OpenOnCoins(UpdateBuyBtns);
 
     public void OnClick_Ad() =>
         RewardVideoOffer.Show(PLACEMENT_AD, _ => UpdateBuyBtns(), () =>

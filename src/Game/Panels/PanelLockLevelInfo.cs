@@ -93,7 +93,7 @@ public sealed class PanelLockLevelInfo : PanelLevelPackBase
         SetCondition(pack);
     }
 
-    public void OnClick_Shop() => (GameManager.instance?.OpenPopup(PopupType.shop) as PanelShop)?.SetTab(PanelShop.TabType.coin);
+    public void OnClick_Shop() => PanelShop.OpenOnCoins();
 
     /// <summary>
     /// Buys the pack when it is still locked and the coins still suffice; the confirmation then opens it in the
@@ -101,7 +101,7 @@ public sealed class PanelLockLevelInfo : PanelLevelPackBase
     /// </summary>
     public void OnClick_Buy()
     {
-        if (!GameObject.ActiveSelf || Pack() is not { } pack || pack.UnlockType != Constants.LEVEL_UNLOCK_TYPE_COIN || GameManager.instance is not { } manager)
+        if (!GameObject.ActiveSelf || Pack() is not { } pack || pack.UnlockType != Constants.LEVEL_UNLOCK_TYPE_COIN)
         {
             return;
         }
@@ -118,24 +118,7 @@ public sealed class PanelLockLevelInfo : PanelLevelPackBase
                 return;
         }
 
-        var bought = levelID;
-        if (manager.OpenPopup(PopupType.levelUnlockConfirm, this.CloseSelf) is not PanelLevelUnlockConfirm confirm)
-        {
-            // The pack is bought and open; without the question the dialog simply goes.
-            manager.UnlockLevel(bought);
-            this.CloseSelf();
-            return;
-        }
-
-        confirm.onClosedPanel = go =>
-        {
-            if (go)
-            {
-                UserStorage.CurLevelID = bought;
-                GameManager.instance?.ChangeToSelectStage(bought);
-            }
-        };
-        confirm.Set(bought);
+        PanelLevelUnlockConfirm.AskToGo(levelID, this.CloseSelf);
     }
 
     public void OnClick_Close() => this.CloseSelf();

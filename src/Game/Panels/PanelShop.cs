@@ -63,6 +63,14 @@ public sealed class PanelShop : PopupBase
         return panel;
     }
 
+    /// <summary>Opens the store on its coin tab; <paramref name="onClose"/> runs when it closes.</summary>
+    public static PanelShop? OpenOnCoins(Action? onClose = null)
+    {
+        var shop = GameManager.instance?.OpenPopup(PopupType.shop, onClose ?? (static () => { })) as PanelShop;
+        shop?.SetTab(TabType.coin);
+        return shop;
+    }
+
     public override void Init(PopupType popupType)
     {
         base.Init(popupType);

@@ -159,7 +159,7 @@ public sealed class PanelThemePurchase : PopupBase
     /// </summary>
     public void OnClick_Buy()
     {
-        if (!GameObject.ActiveSelf || stageType < 0 || GameManager.instance is not { } manager)
+        if (!GameObject.ActiveSelf || stageType < 0)
         {
             return;
         }
@@ -185,25 +185,10 @@ public sealed class PanelThemePurchase : PopupBase
         }
 
         OnClick_Close();
-        if (manager.OpenPopup(PopupType.levelUnlockConfirm, () => EventBus.Dispatch(GameEventType.PurchaseTheme, bought)) is not PanelLevelUnlockConfirm confirm)
-        {
-            manager.UnlockLevel(bought);
-            EventBus.Dispatch(GameEventType.PurchaseTheme, bought);
-            return;
-        }
-
-        confirm.onClosedPanel = go =>
-        {
-            if (go)
-            {
-                UserStorage.CurLevelID = bought;
-                GameManager.instance?.ChangeToSelectStage(bought);
-            }
-        };
-        confirm.Set(bought);
+        PanelLevelUnlockConfirm.AskToGo(bought, () => EventBus.Dispatch(GameEventType.PurchaseTheme, bought));
     }
 
-    public void OnClick_Shop() => (GameManager.instance?.OpenPopup(PopupType.shop) as PanelShop)?.SetTab(PanelShop.TabType.coin);
+    public void OnClick_Shop() => PanelShop.OpenOnCoins();
 
     /// <summary>A coin video; the day's count drops only when the video was watched.</summary>
     public void OnClick_AD(PuzzleRewardType rewardType)
