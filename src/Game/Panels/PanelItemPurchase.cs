@@ -91,8 +91,8 @@ public sealed class PanelItemPurchase : PopupBase
         var cat = CURRENT_CAT_ID;
         if (!UserStorage.DidCatAppearance(cat))
         {
-            // Only the editor opens this dialog, and it sets the cat first; without one the offer stands without its preview.
-            Log.Warning($"[PanelItemPurchase] Set:: cat {cat} has no collection record; the preview is left empty");
+            // Only the editor opens this dialog, and it sets the cat first; without one the offer stands without a new preview.
+            Log.Warning($"[PanelItemPurchase] Set:: cat {cat} has no collection record; no preview is built");
             return;
         }
 

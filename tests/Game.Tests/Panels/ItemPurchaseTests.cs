@@ -132,6 +132,21 @@ public sealed class ItemPurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_preview_cat_without_a_collection_record_builds_no_preview_and_the_item_is_still_for_sale()
+    {
+        UserStorage.Coin = 1000;
+        PanelItemPurchase.CURRENT_CAT_ID = 20;
+        var dialog = Assert.IsType<PanelItemPurchase>(scope.Manager.OpenPopup(PopupType.itemPurchase));
+
+        dialog.Set(Body, BodyPrice);
+        dialog.OnClick_Buy();
+
+        Assert.Empty(dialog.catProfileView.items);
+        Assert.Equal(1000 - BodyPrice, UserStorage.Coin);
+        Assert.True(UserStorage.HasItem(Body));
+    }
+
+    [Fact]
     public void Too_few_coins_send_the_player_to_the_coin_tab_and_the_buttons_follow_when_the_store_closes()
     {
         UserStorage.Coin = 10;
