@@ -119,6 +119,19 @@ public sealed class LevelLockTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_the_table_does_not_hold_is_logged_and_sells_nothing()
+    {
+        UserStorage.Coin = 5000;
+        var info = OpenLock(999);
+
+        info.OnClick_Buy();
+
+        Assert.Contains(scope.Lobby.Log.Errors, e => e.Contains("999", StringComparison.Ordinal));
+        Assert.Equal(5000, UserStorage.Coin);
+        Assert.False(scope.IsOpen(PopupType.levelUnlockConfirm));
+    }
+
+    [Fact]
     public void The_store_button_opens_the_store_on_its_coin_tab()
     {
         OpenLock(CoinPack);
