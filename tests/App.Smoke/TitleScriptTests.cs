@@ -23,7 +23,7 @@ public sealed class TitleScriptTests : IDisposable
         var run = game.Play("title.txt");
 
         Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
-        game.AssertShotsDrawn("title-new", "title-returning", "title-collection", "title-leaderboard");
+        game.AssertShotsDrawn("title-new", "title-returning", "title-collection", "title-leaderboard", "title-shop");
         using var fresh = new CanvasImage(Path.Combine(game.Shots.Path, "title-new.png"));
         using var returning = new CanvasImage(Path.Combine(game.Shots.Path, "title-returning.png"));
         Assert.True(fresh.CountNear("#000000", PortraitTop, PortraitBottom, 8) > 5000, "no silhouette on a new player's portrait");

@@ -78,6 +78,7 @@ public sealed class TitleScreenTests : IDisposable
 
     [Theory]
     [InlineData("BtnPlayerSelect", PopupType.inventory)]
+    [InlineData("BtnShop", PopupType.shop)]
     [InlineData("BtnAttendance", PopupType.attendance)]
     [InlineData("BtnOption", PopupType.option)]
     public void Each_round_button_opens_its_page(string button, PopupType page)
