@@ -1,3 +1,4 @@
+using System.Runtime;
 using Engine.Diagnostics;
 using Engine.Storage;
 using Zelbo;
@@ -8,6 +9,9 @@ namespace PawSlide;
 public sealed class AppSession : IDisposable
 {
     public const string LogFileName = "PawSlide.log";
+
+    /// <summary>The methods the last run compiled, which the next start compiles ahead on spare cores.</summary>
+    public const string JitProfileFileName = "PawSlide.jitprofile";
 
     private readonly LogFile log;
 
@@ -33,6 +37,8 @@ public sealed class AppSession : IDisposable
         {
             Directory.CreateDirectory(Folders.Persistent);
             file = new LogFile(Path.Combine(Folders.Persistent, LogFileName));
+            ProfileOptimization.SetProfileRoot(Folders.Persistent);
+            ProfileOptimization.StartProfile(JitProfileFileName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
