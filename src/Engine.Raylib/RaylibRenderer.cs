@@ -9,7 +9,8 @@ namespace Engine.Desktop;
 /// <summary>
 /// Paints the frame's draw list straight into a window-sized target at the window's own resolution, letterboxed
 /// with bars, and shows that target. Only the pixels whose commands changed since the last frame are painted again
-/// (see <see cref="PaintedFrame"/>); an unchanged list paints nothing. Screenshots and canvas reads paint the last
+/// (see <see cref="PaintedFrame"/>); an unchanged list paints nothing. Where the window's back buffer survives a
+/// swap (<see cref="BackBuffer"/>), only those pixels are copied to it too. Screenshots and canvas reads paint the last
 /// frame's list afresh into a canvas-sized target, so they come out at canvas resolution whatever the window.
 /// </summary>
 public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
@@ -28,6 +29,7 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
     private readonly DirtyRegion dirty = new();
     private readonly DirtyRegion whole = new();
     private readonly Func<DrawCommand, Vector2> textSize;
+    private readonly bool backBufferKept;
     private RenderTexture2D shown;
     private RenderTexture2D canvas;
     private bool painted;
@@ -36,6 +38,8 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
     {
         this.letterbox = letterbox;
         textSize = c => MeasureText(c.Font, c.Text ?? string.Empty, c.FontSize, c.Spacing);
+        (var renderer, backBufferKept) = BackBuffer.Ask();
+        Log.Info($"[Render] {renderer}: {(backBufferKept ? "the back buffer is kept, so only changed areas are copied to it" : "the whole frame is copied to the back buffer every frame")}");
     }
 
     public void Render(DrawList list)
@@ -51,7 +55,7 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
             PaintInto(shown, space, dirty);
         }
 
-        Present(width, height);
+        Present(width, height, backBufferKept ? dirty : null);
         painted = true;
     }
 
@@ -230,8 +234,11 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         clip.End();
     }
 
-    /// <summary>Shows the window's target as it is, pixel for pixel (the bars are in it).</summary>
-    private void Present(int width, int height)
+    /// <summary>
+    /// Copies the window's target to the back buffer pixel for pixel (the bars are in it): only the
+    /// <paramref name="changed"/> areas when the back buffer still holds the last frame, else all of it.
+    /// </summary>
+    private void Present(int width, int height, DirtyRegion? changed)
     {
         RL.BeginDrawing();
 
@@ -247,8 +254,18 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         {
             // Opaque pixels copied: nothing to blend.
             Rlgl.DisableColorBlend();
-            var size = new Rectangle(0, 0, shown.Texture.Width, shown.Texture.Height);
-            RL.DrawTexturePro(shown.Texture, size with { Height = -size.Height }, size, Vector2.Zero, 0f, Raylib_cs.Color.White);
+            if (changed is { Everything: false })
+            {
+                for (var r = 0; r < changed.Count; r++)
+                {
+                    CopyShown(changed[r]);
+                }
+            }
+            else
+            {
+                CopyShown(new PixelRect(0, 0, shown.Texture.Width, shown.Texture.Height));
+            }
+
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
         }
@@ -258,6 +275,14 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         }
 
         RL.EndDrawing();
+    }
+
+    /// <summary>One area of the window's target onto the same pixels of the back buffer.</summary>
+    private void CopyShown(PixelRect area)
+    {
+        // Render textures are stored bottom-up: the area's top row is the texture's row height - YMax.
+        var source = new Rectangle(area.X, shown.Texture.Height - area.YMax, area.Width, -area.Height);
+        RL.DrawTexturePro(shown.Texture, source, new Rectangle(area.X, area.Y, area.Width, area.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
 
     private void Paint(in DrawCommand c)
