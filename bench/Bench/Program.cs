@@ -3,8 +3,9 @@ using PawSlide.Bench.Forge;
 using PawSlide.Bench.Window;
 
 // "forge [climbs] [evaluations] [workers]" hunts for hard boards, "boards" describes the benchmark boards,
-// "database [workers]" times a whole run of the puzzle forge, "window [runs]" times the game's window against a
-// bare one as whole processes; anything else runs benchmarks.
+// "database [workers]" times a whole run of the puzzle forge, "window [runs] [part...]" times the game's window
+// against a bare one as whole processes (parts: start, consent, title, play, packs; all unless named); anything
+// else runs benchmarks.
 switch (args)
 {
     case ["forge", ..]:
@@ -14,7 +15,7 @@ switch (args)
         HardBoardForge.Describe();
         break;
     case ["window", ..]:
-        WindowRuns.Run(args.Length > 1 ? int.Parse(args[1]) : 10);
+        WindowRuns.Run(args.Length > 1 ? int.Parse(args[1]) : 10, args.Skip(2).ToArray());
         break;
     case ["database", ..]:
         DatabaseRun.Run(args.Length > 1 ? int.Parse(args[1]) : Environment.ProcessorCount);

@@ -27,6 +27,12 @@ internal sealed class FontCache : IDisposable
             return RL.GetFontDefault();
         }
 
+        // Known and holding every character: no file look-up (this runs for every text command painted).
+        if (fonts.TryGetValue(name, out var known) && Covers(known, text))
+        {
+            return known.Font;
+        }
+
         var file = Path.IsPathRooted(name) ? name : Assets.FindFile(name, ".ttf", ".otf");
         if (file is null || !File.Exists(file))
         {
@@ -71,8 +77,24 @@ internal sealed class FontCache : IDisposable
         fonts.Clear();
     }
 
-    private static bool Covers(Entry entry, string? text) =>
-        !entry.Owned || text is null || text.EnumerateRunes().All(r => entry.Codepoints.Contains(r.Value));
+    private static bool Covers(Entry entry, string? text)
+    {
+        if (!entry.Owned || text is null)
+        {
+            return true;
+        }
+
+        // A plain loop: the rune enumerator is a struct, and boxing it for a query would allocate every frame.
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!entry.Codepoints.Contains(rune.Value))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static unsafe Entry Load(string name, string file, int[] codepoints)
     {
