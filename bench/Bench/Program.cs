@@ -1,10 +1,11 @@
 using BenchmarkDotNet.Running;
 using PawSlide.Bench.Forge;
+using PawSlide.Bench.Play;
 using PawSlide.Bench.Window;
 
 // "forge [climbs] [evaluations] [workers]" hunts for hard boards, "boards" describes the benchmark boards,
 // "database [workers]" times a whole run of the puzzle forge, "window [runs]" times the game's window against a
-// bare one as whole processes; anything else runs benchmarks.
+// bare one as whole processes, "frames [count]" profiles the game's frames on the headless host; anything else runs benchmarks.
 switch (args)
 {
     case ["forge", ..]:
@@ -15,6 +16,9 @@ switch (args)
         break;
     case ["window", ..]:
         WindowRuns.Run(args.Length > 1 ? int.Parse(args[1]) : 10);
+        break;
+    case ["frames", ..]:
+        FrameProfile.Run(args.Length > 1 ? int.Parse(args[1]) : 600);
         break;
     case ["database", ..]:
         DatabaseRun.Run(args.Length > 1 ? int.Parse(args[1]) : Environment.ProcessorCount);

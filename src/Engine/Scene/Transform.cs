@@ -113,7 +113,9 @@ public sealed class Transform
             Parent.children.Remove(this);
         }
 
+        // Activity down the tree is kept until the structure count moves: count the new parent at once.
         Parent = parent;
+        GameObject.Registry.NoteStructureChanged();
         if (parent is null)
         {
             GameObject.Registry.AddRoot(GameObject);
@@ -131,7 +133,6 @@ public sealed class Transform
             localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
 
-        GameObject.Registry.NoteStructureChanged();
         GameObject.OnHierarchyActiveChanged(wasActive);
     }
 

@@ -31,6 +31,35 @@ public class HierarchyTests
     }
 
     [Fact]
+    public void ActiveInHierarchy_FollowsEveryChangeAboveIt_ReadBetweenChanges()
+    {
+        var root = new GameObject("Root");
+        var panel = new GameObject("Panel", root.Transform);
+        var leaf = new GameObject("Leaf", panel.Transform);
+        var shelf = new GameObject("Shelf");
+        shelf.SetActive(false);
+        var seen = new List<bool> { leaf.ActiveInHierarchy };
+
+        root.SetActive(false);
+        seen.Add(leaf.ActiveInHierarchy);
+        root.SetActive(true);
+        seen.Add(leaf.ActiveInHierarchy);
+        panel.Transform.SetParent(shelf.Transform);
+        seen.Add(leaf.ActiveInHierarchy);
+        shelf.SetActive(true);
+        seen.Add(leaf.ActiveInHierarchy);
+        leaf.Transform.SetParent(null);
+        shelf.SetActive(false);
+        seen.Add(leaf.ActiveInHierarchy);
+        leaf.Transform.SetParent(panel.Transform);
+        seen.Add(leaf.ActiveInHierarchy);
+        GameObject.Destroy(shelf);
+        seen.Add(leaf.ActiveInHierarchy);
+
+        Assert.Equal([true, false, true, false, true, true, false, false], seen);
+    }
+
+    [Fact]
     public void WorldPosition_FollowsParentRotationAndScale()
     {
         var parent = new GameObject("p");
