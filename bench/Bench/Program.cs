@@ -4,8 +4,9 @@ using PawSlide.Bench.Play;
 using PawSlide.Bench.Window;
 
 // "forge [climbs] [evaluations] [workers]" hunts for hard boards, "boards" describes the benchmark boards,
-// "database [workers]" times a whole run of the puzzle forge, "window [runs]" times the game's window against a
-// bare one as whole processes, "frames [count]" profiles the game's frames on the headless host; anything else runs benchmarks.
+// "database [workers]" times a whole run of the puzzle forge, "window [runs] [part...]" times the game's window
+// against a bare one as whole processes (parts: start, consent, title, play, packs; all unless named), "frames
+// [count]" profiles the game's frames on the headless host; anything else runs benchmarks.
 switch (args)
 {
     case ["forge", ..]:
@@ -15,7 +16,7 @@ switch (args)
         HardBoardForge.Describe();
         break;
     case ["window", ..]:
-        WindowRuns.Run(args.Length > 1 ? int.Parse(args[1]) : 10);
+        WindowRuns.Run(args.Length > 1 ? int.Parse(args[1]) : 10, args.Skip(2).ToArray());
         break;
     case ["frames", ..]:
         FrameProfile.Run(args.Length > 1 ? int.Parse(args[1]) : 600);

@@ -45,13 +45,26 @@ public static class DesktopGame
                 return ExitCodes.Failed;
             }
 
+            // Frame figures count from the script's last playing line (a drag or a scroll under way), else from
+            // the first frame after the script.
+            var stats = options.FrameStats ? new FrameCpuStats(LaunchOptions.FrameStatsWarmup, options.FrameLimit!.Value) : null;
+            var measured = script?.LastPlayingStep;
+            var counted = 0;
+            var counting = false;
+            host.FrameEnded += () =>
+            {
+                if (counting)
+                {
+                    stats?.AfterFrame(++counted);
+                }
+            };
+
             // A script plays first; the game then goes on in the player's hands unless it quit.
             var played = script is null
-                || ScriptRunner.Run(script, new TestDriver(host), options.Shots ?? Path.Combine(Folders.Persistent, ShotsFolder)).Passed;
-            var stats = options.FrameStats ? new FrameCpuStats(LaunchOptions.FrameStatsWarmup, options.FrameLimit!.Value) : null;
-            host.Run(options.FrameLimit, frame =>
+                || ScriptRunner.Run(script, new TestDriver(host), options.Shots ?? Path.Combine(Folders.Persistent, ShotsFolder), step => counting |= step == measured).Passed;
+            counting = true;
+            host.Run(options.FrameLimit, _ =>
             {
-                stats?.AfterFrame(frame);
                 if (options.QuitWhenInteractive && Application.Interactive)
                 {
                     Application.Quit();

@@ -20,7 +20,8 @@ public sealed record LaunchOptions
           --script FILE      play the commands in FILE in the window (exit 1 at the first failed line)
           --shots DIR        save the script's screenshots in DIR (default: shots/ in the data folder)
           --quit-when-interactive  quit at the first frame the player can act on (start-up benchmarks)
-          --frame-stats      unpaced frames; log CPU a frame after the first 60 (needs --frames above 60)
+          --frame-stats      unpaced frames; log CPU a frame after the first 60 (needs --frames above 60);
+                             with --script, counted from its last line before quit
           --help             show this text
         """;
 

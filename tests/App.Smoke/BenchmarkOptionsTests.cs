@@ -27,4 +27,29 @@ public sealed class BenchmarkOptionsTests : IDisposable
         Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
         Assert.Matches(@"\[FrameStats\] 3 frames: main thread \d+\.\d{3} ms, other threads", run.Output);
     }
+
+    /// <summary>
+    /// With a script, frames are counted from its last line before quit, so a drag held through that line is what
+    /// is measured: counted from the window's first frame both would report, counted after the script neither.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("frames 62\nframes 5\nquit\n", false)]
+    [InlineData("frames 5\nframes 64\nquit\n", true)]
+    public void FrameStats_WithAScript_CountsFromItsLastLineBeforeQuit(string script, bool reports)
+    {
+        var file = Path.Combine(data.Path, "measure.txt");
+        File.WriteAllText(file, script);
+
+        var run = GameProcess.RunInWindow("--data-dir", data.Path, "--script", file, "--frames", $"{LaunchOptions.FrameStatsWarmup + 3}", "--frame-stats");
+
+        Assert.True(run.ExitCode == ExitCodes.Ok, run.ToString());
+        if (reports)
+        {
+            Assert.Matches(@"\[FrameStats\] 3 frames: main thread", run.Output);
+        }
+        else
+        {
+            Assert.DoesNotContain("[FrameStats]", run.Output, StringComparison.Ordinal);
+        }
+    }
 }

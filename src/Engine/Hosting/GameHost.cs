@@ -33,6 +33,9 @@ public sealed class GameHost : IDrivenHost
 
     public bool Stopped => window.CloseRequested || Application.QuitRequested;
 
+    /// <summary>Heard after every frame, free or driven (benchmarks that count a script's frames).</summary>
+    public event Action? FrameEnded;
+
     /// <summary>Runs frames; <paramref name="maxFrames"/> stops after that many (screenshots, smoke tests). The player's input drives them.</summary>
     public int Run(int? maxFrames = null, Action<int>? afterFrame = null)
     {
@@ -97,6 +100,7 @@ public sealed class GameHost : IDrivenHost
         var seconds = window.NextFrame();
         Runtime.RunFrame(seconds);
         frames++;
+        FrameEnded?.Invoke();
         if (Application.Interactive && !interactiveSeen)
         {
             interactiveSeen = true;

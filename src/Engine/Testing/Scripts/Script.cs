@@ -6,11 +6,12 @@ namespace Engine.Testing.Scripts;
 /// </summary>
 public sealed class Script
 {
-    private Script(string source, IReadOnlyList<ScriptStep> steps, IReadOnlyList<string> errors)
+    private Script(string source, IReadOnlyList<ScriptStep> steps, IReadOnlyList<string> errors, bool endsWithQuit = false)
     {
         Source = source;
         Steps = steps;
         Errors = errors;
+        EndsWithQuit = endsWithQuit;
     }
 
     /// <summary>Where the script came from (its file name), for messages.</summary>
@@ -21,6 +22,19 @@ public sealed class Script
     public IReadOnlyList<string> Errors { get; }
 
     public bool IsValid => Errors.Count == 0;
+
+    /// <summary>True when the last command is "quit".</summary>
+    public bool EndsWithQuit { get; }
+
+    /// <summary>The last command that plays the game (the one before a final "quit"), or null when there is none.</summary>
+    public ScriptStep? LastPlayingStep
+    {
+        get
+        {
+            var index = Steps.Count - (EndsWithQuit ? 2 : 1);
+            return index >= 0 ? Steps[index] : null;
+        }
+    }
 
     public static Script Parse(string text, string source = "script")
     {
@@ -54,7 +68,7 @@ public sealed class Script
             }
         }
 
-        return new Script(source, steps, errors);
+        return new Script(source, steps, errors, quit is not null);
     }
 
     /// <summary>Reads and parses a script file; an unreadable file is one error.</summary>

@@ -8,11 +8,12 @@ namespace Engine.Testing.Scripts;
 /// Plays a parsed script line by line through a driver. The first line that throws (a check that does not hold,
 /// a missing object, a time-out), or a game that stops before the last line, ends the run: the failure names
 /// the line, is logged as an error and the game is asked to quit. A script with syntax errors does not run; any other starts on a drawn
-/// frame, so the first line acts on what a player would see.
+/// frame, so the first line acts on what a player would see. <c>beforeStep</c>, when given, hears of each line just
+/// before it runs (a benchmark measuring one line's frames).
 /// </summary>
 public static class ScriptRunner
 {
-    public static ScriptResult Run(Script script, TestDriver driver, string shotsFolder)
+    public static ScriptResult Run(Script script, TestDriver driver, string shotsFolder, Action<ScriptStep>? beforeStep = null)
     {
         if (!script.IsValid)
         {
@@ -35,6 +36,7 @@ public static class ScriptRunner
             }
 
             Log.Info($"[Script] {script.Source} {step}");
+            beforeStep?.Invoke(step);
             try
             {
                 step.Act(run);

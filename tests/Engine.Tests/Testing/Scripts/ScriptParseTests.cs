@@ -19,6 +19,15 @@ public sealed class ScriptParseTests
         Assert.Equal(words, ScriptTokenizer.Split(line));
 
     [Theory]
+    [InlineData("wait 1\nframes 700\nquit", 2)]
+    [InlineData("wait 1\nframes 700", 2)]
+    [InlineData("# only a comment\nframes 5\n\nquit\n", 2)]
+    [InlineData("quit", null)]
+    [InlineData("# nothing", null)]
+    public void LastPlayingStep_IsTheLastLineBeforeAFinalQuit(string text, int? line) =>
+        Assert.Equal(line, Script.Parse(text).LastPlayingStep?.Line);
+
+    [Theory]
     [InlineData("jump 1", "'jump' is not a command")]
     [InlineData("wait", "'wait' takes SECONDS")]
     [InlineData("wait 0", "'0' is not a number of seconds above 0")]
