@@ -49,7 +49,7 @@ public sealed class CatItemImageView : Component
             return;
         }
 
-        var sprite = "Box/" + string.Format(CultureInfo.InvariantCulture, Constants.SPRITE_NAME_FORMAT_CUSHION, itemId);
+        var sprite = Game.Views.Panels.CushionTemplate.BaseSprite(itemId);
         foreach (var s in new[] { shadow, spCushion })
         {
             if (s is not null)

@@ -1,8 +1,10 @@
 using System.Globalization;
+using Engine.Content;
 using Engine.Hosting;
 using Engine.Scene;
 using Engine.Storage;
 using Engine.UI;
+using TestSupport;
 using Zelbo;
 
 namespace Game.Tests.Screens;
@@ -195,6 +197,24 @@ public sealed class CounterWidgetTests : IDisposable
         Assert.Equal(clears, view.gaugeBefore.Value);
         Assert.Equal(clears, view.gaugeAfter.Value);
         Assert.Equal(ClearBonusView.GaugeText(clears), view.lblGauge.Text);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(Constants.BASIC_CUSHION_ID_0)]
+    public void The_clear_bonus_shows_a_cushion_reward_by_a_shipped_picture(int cushionId)
+    {
+        var view = new GameObject("Bonus").AddComponent<ClearBonusView>();
+        view.rewardCushion = new GameObject("Cushion").AddComponent<UiSprite>();
+        view.rewardCushion.GameObject.SetActive(false);
+        UserStorage.Init();
+        UserStorage.ClearBonusRewardID = cushionId;
+
+        view.SetRewardImage();
+
+        var shipped = SpriteManifest.Parse(File.ReadAllText(Path.Combine(RepoPaths.Content, "Sprites", "manifest.json")));
+        Assert.True(view.rewardCushion.GameObject.ActiveSelf);
+        Assert.Contains(view.rewardCushion.SpriteName, shipped.Keys);
     }
 
     private static (NumberPlusActor Actor, UiLabel Label) Actor()

@@ -47,7 +47,7 @@ public sealed class CushionScrollViewSubItem : Component
         var owned = UserStorage.HasItem(id);
         stateHas.SetActive(owned);
         stateNoHas.SetActive(!owned);
-        var sprite = "Box/" + string.Format(CultureInfo.InvariantCulture, Constants.SPRITE_NAME_FORMAT_CUSHION, id);
+        var sprite = Game.Views.Panels.CushionTemplate.BaseSprite(id);
         (owned ? img : imgNoHas).SpriteName = sprite;
     }
 

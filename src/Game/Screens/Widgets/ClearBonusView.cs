@@ -66,7 +66,7 @@ public sealed class ClearBonusView : Component
         }
         else if (rewardCushion is not null)
         {
-            rewardCushion.SpriteName = string.Format(CultureInfo.InvariantCulture, Constants.SPRITE_NAME_FORMAT_CUSHION, id);
+            rewardCushion.SpriteName = Game.Views.Panels.CushionTemplate.BaseSprite(id);
             rewardCushion.GameObject.SetActive(true);
         }
     }

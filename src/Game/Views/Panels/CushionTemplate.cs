@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Scene;
 using Game.Views.Board;
@@ -18,6 +19,9 @@ public static class CushionTemplate
 
     /// <summary>The seat in the cat's root space: the middle of the body's lower edge.</summary>
     public static Vector3 Seat => ViewBuild.Canvas(CatRig.Underside.X, CatRig.Underside.Y);
+
+    /// <summary>The sprite path of cushion item <paramref name="itemId"/>'s whole picture, as shops and rewards show it.</summary>
+    public static string BaseSprite(int itemId) => Folder + string.Format(CultureInfo.InvariantCulture, Constants.SPRITE_NAME_FORMAT_CUSHION, itemId);
 
     public static GameObject Build(ItemResource item)
     {
