@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Hosting;
 using Engine.Scene;
 using Engine.Storage;
+using Engine.UI;
 using Engine.World;
 using Game.Flow;
 using Game.Views;
@@ -87,10 +88,14 @@ public static class FrameProfile
     private static Action<int> PressRelease(HeadlessHost host)
     {
         StartLobby(host, LobbyScene.Build);
-        host.Input.Pointer = new Vector2(40f, 640f);
+
+        // Presses the Play button, slides off it and lets go there, so it is never clicked.
+        var button = (GameObject.Find("SceneTitle/UI/BtnPlay")?.GetComponent<UiWidget>() ?? throw new InvalidOperationException("the title has no Play button")).CanvasQuad.Rect.Center;
+        var away = new Vector2(360f, 200f);
         return i =>
         {
-            host.Input.PointerDown = i % 2 == 0;
+            host.Input.Pointer = i % 4 < 2 ? button : away;
+            host.Input.PointerDown = i % 4 != 3;
             host.RunFrames(1);
         };
     }

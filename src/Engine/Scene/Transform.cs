@@ -8,10 +8,23 @@ namespace Engine.Scene;
 /// </summary>
 public sealed class Transform
 {
+    // Every world conversion of every widget and sprite asks for the matrices, so they are kept: the local one until
+    // a local value changes, the world one until that or a parent's world one does (each world matrix worked out
+    // gets a stamp no other has, which the children compare with the one they were built on).
+    private static long lastStamp;
+
     private readonly List<Transform> children = [];
     private Vector3 localPosition;
     private Vector3 localEulerAngles;
     private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localMatrix;
+    private Matrix4x4 world;
+    private Matrix4x4 inverse;
+    private bool localChanged = true;
+    private bool worldChanged = true;
+    private long worldStamp;
+    private long parentStamp;
+    private long inverseStamp;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -26,38 +39,81 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            localPosition = value;
+            LocalChanged();
+        }
     }
 
     public Vector3 LocalEulerAngles
     {
         get => localEulerAngles;
-        set => localEulerAngles = value;
+        set
+        {
+            localEulerAngles = value;
+            LocalChanged();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            LocalChanged();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => EulerToQuaternion(localEulerAngles);
-        set => localEulerAngles = QuaternionToEuler(value);
+        set => LocalEulerAngles = QuaternionToEuler(value);
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(localPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (localChanged)
+            {
+                localMatrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(localPosition);
+                localChanged = false;
+            }
 
-    public Matrix4x4 LocalToWorld => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+            return localMatrix;
+        }
+    }
 
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            UpdateWorld();
+            return world;
+        }
+    }
+
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            UpdateWorld();
+            if (inverseStamp != worldStamp)
+            {
+                inverse = Matrix4x4.Invert(world, out var inverted) ? inverted : Matrix4x4.Identity;
+                inverseStamp = worldStamp;
+            }
+
+            return inverse;
+        }
+    }
 
     public Vector3 Position
     {
         get => Parent is null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
-        set => localPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
+        set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
     }
 
     public Quaternion Rotation
@@ -130,7 +186,7 @@ public sealed class Transform
             Position = world;
             Rotation = worldRotation;
             var parentScale = parent?.LossyScale ?? Vector3.One;
-            localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
+            LocalScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
 
         GameObject.OnHierarchyActiveChanged(wasActive);
@@ -201,6 +257,34 @@ public sealed class Transform
     }
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;
+
+    private void LocalChanged()
+    {
+        localChanged = true;
+        worldChanged = true;
+    }
+
+    /// <summary>Works the world matrix out again when this transform or one above it changed since it was last.</summary>
+    private void UpdateWorld()
+    {
+        var parent = Parent;
+        var above = 0L;
+        if (parent is not null)
+        {
+            parent.UpdateWorld();
+            above = parent.worldStamp;
+        }
+
+        if (!worldChanged && above == parentStamp && worldStamp != 0)
+        {
+            return;
+        }
+
+        world = parent is null ? LocalMatrix : LocalMatrix * parent.world;
+        parentStamp = above;
+        worldStamp = ++lastStamp;
+        worldChanged = false;
+    }
 
     /// <summary>The rotation of Euler angles in degrees, applied Z then X then Y, as transforms use them.</summary>
     public static Quaternion EulerToQuaternion(Vector3 degrees)

@@ -76,6 +76,40 @@ public class HierarchyTests
     }
 
     [Fact]
+    public void WorldPosition_ReadAgain_FollowsEveryChangeAboveIt()
+    {
+        var grand = new GameObject("g");
+        var parent = new GameObject("p", grand.Transform);
+        var other = new GameObject("o");
+        other.Transform.LocalPosition = new Vector3(-4, 0, 0);
+        var child = new GameObject("c", parent.Transform);
+        child.Transform.LocalPosition = new Vector3(1, 0, 0);
+        var seen = new List<Vector3> { child.Transform.Position };
+
+        grand.Transform.LocalPosition = new Vector3(0, 3, 0);
+        seen.Add(child.Transform.Position);
+        parent.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        seen.Add(child.Transform.Position);
+        grand.Transform.LocalScale = new Vector3(2, 2, 1);
+        seen.Add(child.Transform.Position);
+        child.Transform.LocalPosition = new Vector3(0, 1, 0);
+        seen.Add(child.Transform.Position);
+        parent.Transform.SetParent(other.Transform, worldPositionStays: false);
+        seen.Add(child.Transform.Position);
+        parent.Transform.SetParent(null, worldPositionStays: false);
+        seen.Add(child.Transform.Position);
+        child.Transform.Position = new Vector3(5, 5, 0);
+        seen.Add(child.Transform.InverseTransformPoint(new Vector3(5, 6, 0)));
+
+        Vector3[] expected = [new(1, 0, 0), new(1, 3, 0), new(0, 4, 0), new(0, 5, 0), new(-2, 3, 0), new(-5, 0, 0), new(-1, 0, 0), new(1, 0, 0)];
+        Assert.Equal(expected.Length, seen.Count);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            AssertNear(expected[i], seen[i]);
+        }
+    }
+
+    [Fact]
     public void SetParent_KeepingWorld_KeepsPositionAndScale()
     {
         var parent = new GameObject("p");
