@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine.Hosting;
 using Engine.Scene;
 using Engine.Storage;
-using Engine.UI;
+using Engine.Testing;
 using Engine.World;
 using Game.Flow;
 using Game.Views;
@@ -90,7 +90,7 @@ public static class FrameProfile
         StartLobby(host, LobbyScene.Build);
 
         // Presses the Play button, slides off it and lets go there, so it is never clicked.
-        var button = (GameObject.Find("SceneTitle/UI/BtnPlay")?.GetComponent<UiWidget>() ?? throw new InvalidOperationException("the title has no Play button")).CanvasQuad.Rect.Center;
+        var button = new TestDriver(host).CanvasCentre("SceneTitle/UI/BtnPlay");
         var away = new Vector2(360f, 200f);
         return i =>
         {

@@ -212,17 +212,43 @@ public sealed class Transform
     /// <summary>Finds a descendant by a "/"-separated path of names, inactive ones included.</summary>
     public Transform? Find(string path)
     {
+        // Walked over the path's own characters: clips resolve their tracks' paths every frame.
         var current = this;
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
         {
-            current = current.children.FirstOrDefault(c => c.GameObject.Name == part);
-            if (current is null)
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? [] : rest[(slash + 1)..];
+            if (part.Length == 0)
+            {
+                continue;
+            }
+
+            var child = current.Child(part);
+            if (child is null)
             {
                 return null;
             }
+
+            current = child;
         }
 
         return current;
+    }
+
+    /// <summary>The first child of that name, or null.</summary>
+    private Transform? Child(ReadOnlySpan<char> name)
+    {
+        foreach (var c in children)
+        {
+            if (name.SequenceEqual(c.GameObject.Name))
+            {
+                return c;
+            }
+        }
+
+        return null;
     }
 
     public bool IsChildOf(Transform other)
