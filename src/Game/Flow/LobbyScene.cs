@@ -70,6 +70,9 @@ public static class LobbyScene
         slots[(int)PopupType.exitGame] = PanelExitGame.Create(popups);
         slots[(int)PopupType.lockLevelInfo] = PanelLockLevelInfo.Create(popups);
         slots[(int)PopupType.themePurchase] = PanelThemePurchase.Create(popups);
+        slots[(int)PopupType.shop] = PanelShop.Create(popups);
+        slots[(int)PopupType.itemPurchase] = PanelItemPurchase.Create(popups);
+        slots[(int)PopupType.itemGainCondition] = PanelItemGainCondition.Create(popups);
         slots[(int)PopupType.hintStageReward] = PanelHintStageReward.Create(popups, "PanelHintStageReward");
         slots[(int)PopupType.attendanceReward] = PanelHintStageReward.Create(popups, "PanelAttendanceReward");
         slots[(int)PopupType.clear] = PanelClear.Create(popups);

@@ -31,6 +31,36 @@ public sealed class PanelLevelUnlockConfirm : PanelLevelPackBase
         return panel;
     }
 
+    /// <summary>
+    /// After a pack was bought: opens the dialog for it (which unlocks it in the lists) with <paramref name="onClose"/>
+    /// as its close action, and goes to the pack's stages when the player says so. When the dialog cannot open, the
+    /// pack is still announced as unlocked and <paramref name="onClose"/> runs at once.
+    /// </summary>
+    public static void AskToGo(int levelID, Action onClose)
+    {
+        if (GameManager.instance is not { } manager)
+        {
+            return;
+        }
+
+        if (manager.OpenPopup(PopupType.levelUnlockConfirm, onClose) is not PanelLevelUnlockConfirm confirm)
+        {
+            manager.UnlockLevel(levelID);
+            onClose();
+            return;
+        }
+
+        confirm.onClosedPanel = go =>
+        {
+            if (go)
+            {
+                UserStorage.CurLevelID = levelID;
+                GameManager.instance?.ChangeToSelectStage(levelID);
+            }
+        };
+        confirm.Set(levelID);
+    }
+
     public static string NewLevelPackKey(int levelID) => string.Format(CultureInfo.InvariantCulture, KEY_NEW_LEVEL_PACK, levelID);
 
     public override void Init(PopupType popupType)

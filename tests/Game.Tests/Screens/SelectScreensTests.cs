@@ -48,11 +48,11 @@ public sealed class SelectScreensTests : IDisposable
         scope.Driver.Click($"{HomeRows}/01/Back");
         var info = Assert.IsType<PanelLockLevelInfo>(scope.Manager.GetOpeningPopup(PopupType.lockLevelInfo));
         Assert.Equal(2, info.levelID);
-        Assert.Equal("Collect 45 paws to open this pack.", info.lblDesc.Text);
+        Assert.Equal("Collect 45 paws to open this pack.", info.lblCondition.Text);
         TableStage.instance.Unlock(2, TablePuzzle.instance.GetStartPuzzleID(2));
         Assert.True(HomeRow(2).IsLock());
 
-        scope.Driver.Click("PanelLockLevelInfo/Panel/Card/BtnOk");
+        scope.Driver.Click("PanelLockLevelInfo/Panel/Card/StatePaw/BtnOk");
 
         Assert.Null(scope.Manager.GetOpeningPopup(PopupType.lockLevelInfo));
         Assert.False(HomeRow(2).IsLock());

@@ -64,7 +64,7 @@ internal static class CheckEntry
     // beside the old check, and the key would read as its default.
     public static int SetInt(string key, int value)
     {
-        Prefs.Commit(new PrefsBatch().SetInt(key, value).SetString(KeyOf(key), Text(key, INT, IntText(value))));
+        Prefs.Commit(AddInt(new PrefsBatch(), key, value));
         return value;
     }
 
@@ -77,9 +77,16 @@ internal static class CheckEntry
     public static string SetString(string key, string value)
     {
         value ??= string.Empty;
-        Prefs.Commit(new PrefsBatch().SetString(key, value).SetString(KeyOf(key), Text(key, STRING, value)));
+        Prefs.Commit(AddString(new PrefsBatch(), key, value));
         return value;
     }
+
+    /// <summary>Adds the value and its check entry to <paramref name="batch"/>, which saves them with its other changes.</summary>
+    public static PrefsBatch AddInt(PrefsBatch batch, string key, int value) =>
+        batch.SetInt(key, value).SetString(KeyOf(key), Text(key, INT, IntText(value)));
+
+    public static PrefsBatch AddString(PrefsBatch batch, string key, string value) =>
+        batch.SetString(key, value).SetString(KeyOf(key), Text(key, STRING, value));
 
     public static void Delete(string key) => Prefs.Commit(new PrefsBatch().DeleteKey(key).DeleteKey(KeyOf(key)));
 

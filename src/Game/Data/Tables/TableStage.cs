@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Game.Data;
 using Zelbo;
 
 /// <summary>
@@ -76,6 +77,37 @@ public sealed partial class TableStage : SingletonMB<TableStage>
             data.locked = false;
             Save(data);
         }
+    }
+
+    /// <summary>
+    /// Opens a level for <paramref name="price"/> coins: the debit and its first stage's record are saved as one
+    /// step, with whatever <paramref name="alsoSave"/> adds. Nothing is taken when the level is already owned (by
+    /// default: its first stage is open) or has no stages.
+    /// </summary>
+    public PurchaseResult BuyLevel(int levelID, int price, Func<bool>? owned = null, Action<CheckedPrefsBatch>? alsoSave = null)
+    {
+        var first = TablePuzzle.instance.GetStartPuzzleID(TableLevelPack.instance.GetLevelPack(levelID));
+        if (Find(levelID, first, nameof(BuyLevel)) is not { } data)
+        {
+            return PurchaseResult.NotSaved;
+        }
+
+        if (owned?.Invoke() ?? !data.locked)
+        {
+            return PurchaseResult.AlreadyOwned;
+        }
+
+        var wasLocked = data.locked;
+        return UserStorage.SpendCoins(
+            price,
+            $"level {levelID}",
+            batch =>
+            {
+                data.locked = false;
+                batch.SetString(data.key, data.ToText());
+                alsoSave?.Invoke(batch);
+            },
+            () => data.locked = wasLocked);
     }
 
     /// <summary>

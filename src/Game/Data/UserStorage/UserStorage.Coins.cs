@@ -19,8 +19,7 @@ public static partial class UserStorage
             }
 
             CheckedPrefs.SetInt(Constants.KEY_COIN, value);
-            Announce(GameEventType.ChangeCoinCount);
-            UpdateDecoGuide(old, value);
+            CoinChanged(old, value);
         }
     }
 
@@ -91,6 +90,12 @@ public static partial class UserStorage
                 Announce(GameEventType.ChangeNoAds);
             }
         }
+    }
+
+    private static void CoinChanged(int old, int value)
+    {
+        Announce(GameEventType.ChangeCoinCount);
+        UpdateDecoGuide(old, value);
     }
 
     /// <summary>

@@ -16,7 +16,9 @@ public static partial class UserStorage
     private static UserData Document => userData ?? throw new InvalidOperationException("UserStorage.Init has not run");
 
     /// <summary>Writes the whole document under "UserData" with its check entry.</summary>
-    public static void SaveUserData() => CheckedPrefs.SetString(Constants.KEY_USERDATA, JsonSerializer.Serialize(Document, DocumentJson));
+    public static void SaveUserData() => CheckedPrefs.SetString(Constants.KEY_USERDATA, DocumentText());
+
+    private static string DocumentText() => JsonSerializer.Serialize(Document, DocumentJson);
 
     /// <summary>Owns the cat (a new record at the end when it has none); a cat not owned before raises the new-cat marker.</summary>
     public static void AddMyCat(int id)

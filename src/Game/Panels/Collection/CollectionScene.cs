@@ -7,14 +7,16 @@ using Zelbo;
 namespace Game.Panels.Collection;
 
 /// <summary>
-/// The main scene with a button under the title that opens the cat collection, so the collection and the
-/// decoration editor can be seen and scripted in the window before the title screen has its own button. A save
-/// that owns no cat is given the first cat with a cushion, a worn item and a sticker, so there is something to
-/// decorate.
+/// The main scene with buttons under the title that open the cat collection and the level-pack list, so the
+/// collection, the decoration editor and what coins buy there can be seen and scripted in the window before the
+/// title screen has its own button. A save that owns no cat is given the first cat with a cushion, a worn item and a
+/// sticker, so there is something to decorate, and <see cref="SampleCoins"/> coins to shop with.
 /// </summary>
 public static class CollectionScene
 {
     public const string Name = "collection";
+
+    public const int SampleCoins = 2000;
 
     public static readonly int[] SampleItems = [1, 11, 59];
 
@@ -26,7 +28,8 @@ public static class CollectionScene
         LobbyScene.Build();
         new GameObject("_CollectionSample").AddComponent<Sample>();
         var panel = UiParts.Panel(null, "CollectionLauncher", DialogsScene.LauncherDepth);
-        UiParts.Pill(panel.Transform, "Collection", PillColor.Sky, "Collection_Title", new Vector2(0f, -560f), new Vector2(300f, 80f), 1, static () => GameManager.instance?.OpenPopup(PopupType.inventory));
+        UiParts.Pill(panel.Transform, "Collection", PillColor.Sky, "Collection_Title", new Vector2(-170f, -560f), new Vector2(300f, 80f), 1, static () => GameManager.instance?.OpenPopup(PopupType.inventory));
+        UiParts.Pill(panel.Transform, "Packs", PillColor.Mint, "Title_Play", new Vector2(170f, -560f), new Vector2(300f, 80f), 1, static () => GameManager.instance?.ChangeTo(SceneType.SelectLevel));
     }
 
     /// <summary>Grants the sample once the manager has loaded the save, then goes away.</summary>
@@ -46,6 +49,8 @@ public static class CollectionScene
                 {
                     UserStorage.AddItem(item);
                 }
+
+                UserStorage.Coin = SampleCoins;
             }
 
             GameObject.Destroy(GameObject);

@@ -9,10 +9,15 @@ using Zelbo.EventBusSystem;
 
 /// <summary>
 /// One cushion of the editor's list: its picture when owned, a faded one with a lock when not. Choosing an owned
-/// cushion announces it for the editor; one not owned opens the dialog that tells how to gain it.
+/// cushion announces it for the editor; one not owned opens the dialog that tells how to gain it. A cushion gained
+/// meanwhile (bought from that dialog) shows as owned at once.
 /// </summary>
 public sealed class CushionScrollViewSubItem : Component
 {
+    private readonly Action<GameEventType, object> onGameEvent;
+
+    public CushionScrollViewSubItem() => onGameEvent = OnGameEvent;
+
     public UiButton btnSelect { get; private set; } = null!;
 
     public UiButton btnGainCondition { get; private set; } = null!;
@@ -38,6 +43,7 @@ public sealed class CushionScrollViewSubItem : Component
         item.btnGainCondition = item.imgNoHas.GameObject.AddComponent<UiButton>();
         select.OnClick.Set(item.OnClick_Select);
         item.btnGainCondition.OnClick.Set(item.OnClick_GainCondition);
+        EventBus.Subscribe(item.onGameEvent);
         return item;
     }
 
@@ -54,5 +60,15 @@ public sealed class CushionScrollViewSubItem : Component
     /// <summary>The editor refuses a cushion not owned.</summary>
     public void OnClick_Select() => EventBus.Dispatch(GameEventType.OnClick_Cushion, id);
 
-    public void OnClick_GainCondition() => GameManager.instance?.OpenPopup(PopupType.itemGainCondition);
+    public void OnClick_GainCondition() => (GameManager.instance?.OpenPopup(PopupType.itemGainCondition) as PanelItemGainCondition)?.Set(id);
+
+    protected override void OnDestroy() => EventBus.Unsubscribe(onGameEvent);
+
+    private void OnGameEvent(GameEventType e, object param)
+    {
+        if (e == GameEventType.OnAddItem && param is int added && added == id)
+        {
+            Set(id);
+        }
+    }
 }

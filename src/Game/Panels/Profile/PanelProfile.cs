@@ -164,6 +164,8 @@ public sealed partial class PanelProfile : PopupBase
             SetTab(TabType.sticker);
             UserStorage.SetCatIdShowedProfile(catID);
         }
+
+        PanelItemPurchase.CURRENT_CAT_ID = catID;
     }
 
     public override void Close(bool tween)

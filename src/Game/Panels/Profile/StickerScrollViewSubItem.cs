@@ -7,7 +7,7 @@ using Zelbo;
 using Zelbo.EventBusSystem;
 
 /// <summary>
-/// One sticker or worn item of the editor's list, in one of three looks: not owned (faded, locked), owned and on
+/// One sticker or worn item of the editor's list, in one of three looks: not owned (faded, locked, with its price), owned and on
 /// the picture (ticked, with a detach mark) or owned. Choosing it announces it for the editor; its look follows the
 /// picture and the player's items for the cell's whole life, once it was set.
 /// </summary>
@@ -33,6 +33,8 @@ public sealed class StickerScrollViewSubItem : Component
 
     public UiButton btnDetach { get; private set; } = null!;
 
+    public ItemBuyButton btnBuy { get; private set; } = null!;
+
     public bool set { get; private set; }
 
     public int id { get; private set; } = -1;
@@ -51,7 +53,8 @@ public sealed class StickerScrollViewSubItem : Component
         UiParts.Sprite(item.stateEquip.Transform, "Check", "UI/Icon/Check", new Vector2(-42f, 42f), new Vector2(40f, 40f), 4);
         item.btnDetach = UiParts.Round(item.stateEquip.Transform, "BtnDetach", PillColor.Coral, "UI/Icon/Close", new Vector2(44f, 44f), 44f, 5, static () => { });
         (item.stateNoHas, item.imgNoHas) = DecorationCells.State(cell.Transform, "NoHas", 0.4f);
-        UiParts.Sprite(item.stateNoHas.Transform, "Lock", "UI/Icon/Lock", new Vector2(40f, -40f), new Vector2(40f, 40f), 4);
+        UiParts.Sprite(item.stateNoHas.Transform, "Lock", "UI/Icon/Lock", new Vector2(40f, 40f), new Vector2(40f, 40f), 4);
+        item.btnBuy = ItemBuyButton.Create(item.stateNoHas.Transform, new Vector2(0f, -38f), ItemBuyButton.CellSize, 5);
         select.OnClick.Set(item.OnClick_Select);
         item.btnDetach.OnClick.Set(item.OnClick_Detach);
         EventBus.Subscribe(item.onGameEvent);
@@ -64,6 +67,7 @@ public sealed class StickerScrollViewSubItem : Component
         id = itemID;
         var data = TableCatItem.instance.GetData(itemID);
         isSticker = data.Type == Constants.ITEM_TYPE_STICKER;
+        btnBuy.Set(itemID);
         SetState(profile, isSticker, data);
         set = true;
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine.Diagnostics;
 using Engine.Storage;
 using Framework.Tests.PrefsWriter;
@@ -31,8 +30,8 @@ public sealed class KilledWriterTests : IDisposable
         var killedMidWrite = 0;
         for (var run = 0; run < Runs; run++)
         {
-            var lines = RunAndKill(run, TimeSpan.FromMilliseconds(random.Next(0, 40)));
-            var (acks, inFlight) = Parse(lines);
+            var lines = KilledChild.RunAndKill("Framework.Tests.PrefsWriter.dll", [folder, run.ToString()], TimeSpan.FromMilliseconds(random.Next(0, 40)));
+            var (acks, inFlight) = KilledChild.Steps(lines);
             killedMidWrite += inFlight.Count;
             foreach (var (key, value) in acks)
             {
@@ -65,71 +64,4 @@ public sealed class KilledWriterTests : IDisposable
         Assert.True(killedMidWrite >= Runs / 2, $"only {killedMidWrite} of {Runs} kills landed during a write");
         Assert.Equal(SavedKinds.Keys.Length, acknowledged.Count);
     }
-
-    private static (Dictionary<string, int> Acks, Dictionary<string, int> InFlight) Parse(IEnumerable<string> lines)
-    {
-        var acks = new Dictionary<string, int>();
-        var inFlight = new Dictionary<string, int>();
-        foreach (var line in lines)
-        {
-            var parts = line.Split(' ');
-            if (parts is not [var step, var key, var number, "."] || !int.TryParse(number, out var value))
-            {
-                continue;
-            }
-
-            if (step == "BEGIN")
-            {
-                inFlight[key] = value;
-            }
-            else if (step == "ACK")
-            {
-                acks[key] = value;
-                inFlight.Remove(key);
-            }
-        }
-
-        return (acks, inFlight);
-    }
-
-    private List<string> RunAndKill(int run, TimeSpan delay)
-    {
-        var start = new ProcessStartInfo(DotnetHost(), [Path.Combine(AppContext.BaseDirectory, "Framework.Tests.PrefsWriter.dll"), folder, run.ToString()])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var child = Process.Start(start)!;
-        var lines = new List<string>();
-        using var ready = new ManualResetEventSlim();
-
-        // A plain thread, not the async reader: its callbacks would queue behind this blocked test thread.
-        var reader = new Thread(() =>
-        {
-            while (child.StandardOutput.ReadLine() is { } line)
-            {
-                lines.Add(line);
-                if (line == "READY")
-                {
-                    ready.Set();
-                }
-            }
-        });
-        reader.Start();
-        try
-        {
-            Assert.True(ready.Wait(TimeSpan.FromSeconds(30)), "the writer did not start");
-            Thread.Sleep(delay);
-        }
-        finally
-        {
-            child.Kill();
-            child.WaitForExit();
-            reader.Join();
-        }
-
-        return lines;
-    }
-
-    private static string DotnetHost() =>
-        Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path : "dotnet";
 }

@@ -9,6 +9,9 @@ public sealed class CountingPrefsStore : IPrefsStore
 
     public int Writes { get; private set; }
 
+    /// <summary>While set, every change fails and is not kept, as on a full disk.</summary>
+    public bool Refuse { get; set; }
+
     public IReadOnlyCollection<string> Keys => inner.Keys;
 
     public bool HasKey(string key) => inner.HasKey(key);
@@ -31,7 +34,7 @@ public sealed class CountingPrefsStore : IPrefsStore
 
     public bool DeleteAll() => Count(inner.DeleteAll());
 
-    public bool Commit(PrefsBatch batch) => Count(inner.Commit(batch));
+    public bool Commit(PrefsBatch batch) => Count(!Refuse && inner.Commit(batch));
 
     private bool Count(bool result)
     {
