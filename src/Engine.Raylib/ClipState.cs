@@ -1,40 +1,43 @@
 using Engine.Rendering;
-using RL = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Engine.Desktop;
 
-/// <summary>The scissor rectangle in force while painting the canvas; changed only when a command asks for another.</summary>
-internal struct ClipState
+/// <summary>
+/// The scissor rectangle in force while painting into a target: a command's clip cut to the area being painted
+/// (the whole canvas, or a region that changed), or that area alone. Changed only when a command asks for another.
+/// </summary>
+internal struct ClipState(PixelSpace space, PixelRect area)
 {
-    private RectF? current;
+    private PixelRect? current;
 
     public void Apply(RectF? clip)
     {
-        if (clip == current)
+        var wanted = clip is { } r ? space.ToPixels(r).Intersect(area) : area;
+        if (wanted == current)
         {
             return;
         }
 
-        if (current is not null)
+        if (current is null)
         {
-            RL.EndScissorMode();
+            Rlgl.EnableScissorTest();
         }
 
-        current = clip;
-        if (clip is { } r)
-        {
-            var (x, y, w, h) = ToPixels(r);
-            RL.BeginScissorMode(x, y, w, h);
-        }
+        // Everything batched so far belongs to the old rectangle.
+        Rlgl.DrawRenderBatchActive();
+        current = wanted;
+
+        // Scissor boxes count rows from the bottom of the target.
+        Rlgl.Scissor(wanted.X, space.TargetHeight - wanted.YMax, wanted.Width, wanted.Height);
     }
 
-    /// <summary>The whole canvas pixels a clip touches, cut to the canvas.</summary>
-    internal static (int X, int Y, int Width, int Height) ToPixels(RectF clip)
+    public readonly void End()
     {
-        var x0 = Math.Clamp((int)MathF.Floor(clip.X), 0, (int)Letterbox.CanvasWidth);
-        var y0 = Math.Clamp((int)MathF.Floor(clip.Y), 0, (int)Letterbox.CanvasHeight);
-        var x1 = Math.Clamp((int)MathF.Ceiling(clip.XMax), x0, (int)Letterbox.CanvasWidth);
-        var y1 = Math.Clamp((int)MathF.Ceiling(clip.YMax), y0, (int)Letterbox.CanvasHeight);
-        return (x0, y0, x1 - x0, y1 - y0);
+        if (current is not null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableScissorTest();
+        }
     }
 }

@@ -27,6 +27,12 @@ internal sealed class FontCache : IDisposable
             return RL.GetFontDefault();
         }
 
+        // Known and holding every character: no file look-up (this runs for every text command painted).
+        if (fonts.TryGetValue(name, out var known) && Covers(known, text))
+        {
+            return known.Font;
+        }
+
         var file = Path.IsPathRooted(name) ? name : Assets.FindFile(name, ".ttf", ".otf");
         if (file is null || !File.Exists(file))
         {

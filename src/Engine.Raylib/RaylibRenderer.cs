@@ -7,8 +7,11 @@ using RL = Raylib_cs.Raylib;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Paints the frame's draw list into a canvas-sized render texture, then shows that texture letterboxed in the
-/// window, so nothing ever spills into the bars and screenshots come out at canvas resolution.
+/// Paints the frame's draw list straight into a window-sized target at the window's own resolution, letterboxed
+/// with bars, and shows that target. Only the pixels whose commands changed since the last frame are painted again
+/// (see <see cref="PaintedFrame"/>); an unchanged list paints nothing. Where the window's back buffer survives a
+/// swap (<see cref="BackBuffer"/>), only those pixels are copied to it too. Screenshots and canvas reads paint the last
+/// frame's list afresh into a canvas-sized target, so they come out at canvas resolution whatever the window.
 /// </summary>
 public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
 {
@@ -22,21 +25,37 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
     private readonly Func<Letterbox> letterbox;
     private readonly TextureCache textures = new();
     private readonly FontCache fonts = new();
-    private readonly RenderTexture2D canvas;
+    private readonly PaintedFrame frame = new();
+    private readonly DirtyRegion dirty = new();
+    private readonly DirtyRegion whole = new();
+    private readonly Func<DrawCommand, Vector2> textSize;
+    private readonly bool backBufferKept;
+    private RenderTexture2D shown;
+    private RenderTexture2D canvas;
     private bool painted;
 
     public RaylibRenderer(Func<Letterbox> letterbox)
     {
         this.letterbox = letterbox;
-        canvas = RL.LoadRenderTexture((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
-        RL.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+        textSize = c => MeasureText(c.Font, c.Text ?? string.Empty, c.FontSize, c.Spacing);
+        (var renderer, backBufferKept) = BackBuffer.Ask();
+        Log.Info($"[Render] {renderer}: {(backBufferKept ? "the back buffer is kept, so only changed areas are copied to it" : "the whole frame is copied to the back buffer every frame")}");
     }
 
     public void Render(DrawList list)
     {
         textures.ReleaseDestroyed();
-        PaintCanvas(list);
-        Present();
+        var width = RL.GetRenderWidth();
+        var height = RL.GetRenderHeight();
+        var space = PixelSpace.Window(letterbox(), width, height);
+        frame.Update(list, space, textSize, dirty);
+        if (width > 0 && height > 0)
+        {
+            EnsureShownTarget(width, height);
+            PaintInto(shown, space, dirty);
+        }
+
+        Present(width, height, backBufferKept ? dirty : null);
         painted = true;
     }
 
@@ -54,11 +73,9 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
             return false;
         }
 
-        var image = RL.LoadImageFromTexture(canvas.Texture);
+        var image = PaintCanvasImage();
         try
         {
-            // Render textures are stored bottom-up.
-            RL.ImageFlipVertical(ref image);
             var saved = RL.ExportImage(image, file);
             if (saved)
             {
@@ -85,11 +102,9 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
             return null;
         }
 
-        var image = RL.LoadImageFromTexture(canvas.Texture);
+        var image = PaintCanvasImage();
         try
         {
-            // Render textures are stored bottom-up; the engine's pixels run top first.
-            RL.ImageFlipVertical(ref image);
             RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             var w = image.Width;
             var h = image.Height;
@@ -122,49 +137,152 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
     {
         textures.Dispose();
         fonts.Dispose();
-        RL.UnloadRenderTexture(canvas);
+        Unload(shown);
+        Unload(canvas);
     }
 
-    private void PaintCanvas(DrawList list)
+    private static void Unload(RenderTexture2D target)
     {
-        RL.BeginTextureMode(canvas);
-        RL.ClearBackground(list.ClearColor.WithAlpha(1f).ToRaylib());
+        if (target.Id != 0)
+        {
+            RL.UnloadRenderTexture(target);
+        }
+    }
+
+    private void EnsureShownTarget(int width, int height)
+    {
+        if (shown.Id != 0 && shown.Texture.Width == width && shown.Texture.Height == height)
+        {
+            return;
+        }
+
+        Unload(shown);
+        shown = RL.LoadRenderTexture(width, height);
+        // Shown pixel for pixel.
+        RL.SetTextureFilter(shown.Texture, TextureFilter.Point);
+    }
+
+    /// <summary>The last frame painted afresh at canvas resolution, rows top first.</summary>
+    private Image PaintCanvasImage()
+    {
+        if (canvas.Id == 0)
+        {
+            canvas = RL.LoadRenderTexture((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
+        }
+
+        whole.SetEverything(PixelSpace.Canvas.Viewport);
+        PaintInto(canvas, PixelSpace.Canvas, whole);
+        var image = RL.LoadImageFromTexture(canvas.Texture);
+
+        // Render textures are stored bottom-up.
+        RL.ImageFlipVertical(ref image);
+        return image;
+    }
+
+    /// <summary>Paints the kept frame's commands over the <paramref name="region"/> of a target; nothing when it is empty.</summary>
+    private void PaintInto(RenderTexture2D target, PixelSpace space, DirtyRegion region)
+    {
+        if (region.Count == 0)
+        {
+            return;
+        }
+
+        RL.BeginTextureMode(target);
+        if (region.Everything)
+        {
+            RL.ClearBackground(BarColor);
+        }
+
+        // Canvas units straight onto the target's pixels, the canvas at its letterboxed place.
+        var s = space.Scale;
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(-space.Offset.X / s, (space.TargetWidth - space.Offset.X) / s, (space.TargetHeight - space.Offset.Y) / s, -space.Offset.Y / s, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
 
         // Alpha adds up towards opaque, so the canvas stays opaque under see-through draws and shows no bar through it.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         RL.BeginBlendMode(BlendMode.CustomSeparate);
-        var clip = new ClipState();
-        foreach (var command in list.Commands)
+        for (var r = 0; r < region.Count; r++)
         {
-            clip.Apply(command.Clip);
-            Paint(command);
+            PaintArea(space, region[r], everyCommand: region.Everything);
         }
 
-        clip.Apply(null);
         RL.EndBlendMode();
         RL.EndTextureMode();
     }
 
-    private void Present()
+    /// <summary>Clears one area to the frame's colour and paints the commands that reach into it, cut to it.</summary>
+    private void PaintArea(PixelSpace space, PixelRect area, bool everyCommand)
     {
-        var pixelWidth = RL.GetRenderWidth();
-        var pixelHeight = RL.GetRenderHeight();
+        var clip = new ClipState(space, area);
+        clip.Apply(null);
+        RL.ClearBackground(frame.ClearColor.WithAlpha(1f).ToRaylib());
+        for (var i = 0; i < frame.Count; i++)
+        {
+            if (!everyCommand && !frame.Reaches(i, space, area))
+            {
+                continue;
+            }
+
+            ref readonly var command = ref frame[i];
+            clip.Apply(command.Clip);
+            Paint(command);
+        }
+
+        clip.End();
+    }
+
+    /// <summary>
+    /// Copies the window's target to the back buffer pixel for pixel (the bars are in it): only the
+    /// <paramref name="changed"/> areas when the back buffer still holds the last frame, else all of it.
+    /// </summary>
+    private void Present(int width, int height, DirtyRegion? changed)
+    {
         RL.BeginDrawing();
-        RL.ClearBackground(BarColor);
 
         // Work in framebuffer pixels whatever scaling the window library applies for HiDPI.
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(0, 0, pixelWidth, pixelHeight);
+        Rlgl.Viewport(0, 0, width, height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, pixelWidth, pixelHeight, 0, 0, 1);
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
+        if (shown.Id != 0)
+        {
+            // Opaque pixels copied: nothing to blend.
+            Rlgl.DisableColorBlend();
+            if (changed is { Everything: false })
+            {
+                for (var r = 0; r < changed.Count; r++)
+                {
+                    CopyShown(changed[r]);
+                }
+            }
+            else
+            {
+                CopyShown(new PixelRect(0, 0, shown.Texture.Width, shown.Texture.Height));
+            }
 
-        var view = letterbox().PixelViewport;
-        var source = new Rectangle(0, 0, Letterbox.CanvasWidth, -Letterbox.CanvasHeight);
-        RL.DrawTexturePro(canvas.Texture, source, new Rectangle(view.X, view.Y, view.Width, view.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            RL.ClearBackground(BarColor);
+        }
+
         RL.EndDrawing();
+    }
+
+    /// <summary>One area of the window's target onto the same pixels of the back buffer.</summary>
+    private void CopyShown(PixelRect area)
+    {
+        // Render textures are stored bottom-up: the area's top row is the texture's row height - YMax.
+        var source = new Rectangle(area.X, shown.Texture.Height - area.YMax, area.Width, -area.Height);
+        RL.DrawTexturePro(shown.Texture, source, new Rectangle(area.X, area.Y, area.Width, area.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
 
     private void Paint(in DrawCommand c)
