@@ -4,11 +4,9 @@ using Engine.Hosting;
 using Engine.Scene;
 using Engine.Storage;
 using Engine.Testing;
-using Engine.World;
 using Game.Flow;
 using Game.Views;
 using TestSupport;
-using Zelbo;
 
 namespace PawSlide.Bench.Play;
 
@@ -74,7 +72,7 @@ public static class FrameProfile
         Scenes.Load(LobbyScene.PacksSceneName);
         host.RunFrames(2);
         var manager = GameManager.instance ?? throw new InvalidOperationException("the main scene did not start");
-        Settle(host, manager);
+        DragFrame.Settle(host, manager);
         host.RunFrames(30);
         return manager;
     }
@@ -134,36 +132,12 @@ public static class FrameProfile
 
     private static Action<int> PlayDrag(HeadlessHost host)
     {
-        var manager = StartLobby(host, LobbyScene.Build);
-        GlobalData.CurLevelID = Constants.LEVEL_ID_BEGIN;
-        manager.ChangeToGame(1);
-        host.RunFrames(2);
-        Settle(host, manager);
-        host.RunFrames(5);
-        var projection = Camera.Main!.Projection;
-        var grip = new Vector2(1.885f, 1.665f);
-        host.Input.Pointer = projection.WorldToCanvas(new Vector3(grip, 0f));
-        host.Input.PointerDown = true;
-        host.RunFrames(1);
         var path = new Vector2[24];
-        for (var i = 0; i < path.Length; i++)
-        {
-            var down = MathF.Abs((i % 12) - 6) / 6f * 2f;
-            path[i] = projection.WorldToCanvas(new Vector3(grip.X, grip.Y - down, 0f));
-        }
-
+        DragFrame.TakeTallBlock(host, path);
         return i =>
         {
             host.Input.Pointer = path[i % path.Length];
             host.RunFrames(1);
         };
-    }
-
-    private static void Settle(HeadlessHost host, GameManager manager)
-    {
-        if (!host.RunUntil(() => manager.GetOpeningPopup(PopupType.transition) is null, 600))
-        {
-            throw new InvalidOperationException("the screen change did not end");
-        }
     }
 }

@@ -13,6 +13,10 @@ public sealed class Transform
     // gets a stamp no other has, which the children compare with the one they were built on).
     private static long lastStamp;
 
+    // Moves on every change of a local value or a parent anywhere: a transform checked since then is up to date
+    // without walking up again (the draw step reads every widget's matrices with nothing moving).
+    private static long moves;
+
     private readonly List<Transform> children = [];
     private Vector3 localPosition;
     private Vector3 localEulerAngles;
@@ -25,6 +29,13 @@ public sealed class Transform
     private long worldStamp;
     private long parentStamp;
     private long inverseStamp;
+    private long checkedAt = -1;
+    private Quaternion rotation;
+    private long rotationStamp;
+    private Vector3 eulerAngles;
+    private long eulerStamp;
+    private Vector3 lossyScale;
+    private long scaleStamp;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -118,18 +129,54 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : LocalRotation * Parent.Rotation;
+        get
+        {
+            // Kept with the world matrix's stamp, which moves whenever a local value on the way up changes.
+            UpdateWorld();
+            if (rotationStamp != worldStamp)
+            {
+                rotation = Parent is null ? LocalRotation : LocalRotation * Parent.Rotation;
+                rotationStamp = worldStamp;
+            }
+
+            return rotation;
+        }
+
         set => LocalRotation = Parent is null ? value : value * Quaternion.Inverse(Parent.Rotation);
     }
 
     public Vector3 EulerAngles
     {
-        get => QuaternionToEuler(Rotation);
+        get
+        {
+            UpdateWorld();
+            if (eulerStamp != worldStamp)
+            {
+                eulerAngles = QuaternionToEuler(Rotation);
+                eulerStamp = worldStamp;
+            }
+
+            return eulerAngles;
+        }
+
         set => Rotation = EulerToQuaternion(value);
     }
 
     /// <summary>World scale, ignoring skew from rotated parents.</summary>
-    public Vector3 LossyScale => Parent is null ? localScale : localScale * Parent.LossyScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            UpdateWorld();
+            if (scaleStamp != worldStamp)
+            {
+                lossyScale = Parent is null ? localScale : localScale * Parent.LossyScale;
+                scaleStamp = worldStamp;
+            }
+
+            return lossyScale;
+        }
+    }
 
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? GameObject.Registry.RootIndex(GameObject);
 
@@ -171,6 +218,7 @@ public sealed class Transform
 
         // Activity down the tree is kept until the structure count moves: count the new parent at once.
         Parent = parent;
+        moves++;
         GameObject.Registry.NoteStructureChanged();
         if (parent is null)
         {
@@ -280,6 +328,7 @@ public sealed class Transform
         }
 
         Parent = null;
+        moves++;
     }
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;
@@ -288,11 +337,17 @@ public sealed class Transform
     {
         localChanged = true;
         worldChanged = true;
+        moves++;
     }
 
     /// <summary>Works the world matrix out again when this transform or one above it changed since it was last.</summary>
     private void UpdateWorld()
     {
+        if (checkedAt == moves)
+        {
+            return;
+        }
+
         var parent = Parent;
         var above = 0L;
         if (parent is not null)
@@ -303,6 +358,7 @@ public sealed class Transform
 
         if (!worldChanged && above == parentStamp && worldStamp != 0)
         {
+            checkedAt = moves;
             return;
         }
 
@@ -310,6 +366,7 @@ public sealed class Transform
         parentStamp = above;
         worldStamp = ++lastStamp;
         worldChanged = false;
+        checkedAt = moves;
     }
 
     /// <summary>The rotation of Euler angles in degrees, applied Z then X then Y, as transforms use them.</summary>

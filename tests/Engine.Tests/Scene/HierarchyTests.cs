@@ -110,6 +110,34 @@ public class HierarchyTests
     }
 
     [Fact]
+    public void WorldRotationAndScale_ReadAgain_FollowEveryChangeAboveThem()
+    {
+        var grand = new GameObject("g");
+        var parent = new GameObject("p", grand.Transform);
+        var child = new GameObject("c", parent.Transform);
+        var seen = new List<(float Z, Vector3 Scale)> { (child.Transform.EulerAngles.Z, child.Transform.LossyScale) };
+
+        grand.Transform.LocalEulerAngles = new Vector3(0, 0, 30);
+        seen.Add((child.Transform.EulerAngles.Z, child.Transform.LossyScale));
+        parent.Transform.LocalScale = new Vector3(2, 3, 1);
+        seen.Add((child.Transform.EulerAngles.Z, child.Transform.LossyScale));
+        child.Transform.LocalEulerAngles = new Vector3(0, 0, 15);
+        seen.Add((child.Transform.EulerAngles.Z, child.Transform.LossyScale));
+        parent.Transform.SetParent(null, worldPositionStays: false);
+        seen.Add((child.Transform.EulerAngles.Z, child.Transform.LossyScale));
+        child.Transform.Rotation = Transform.EulerToQuaternion(new Vector3(0, 0, 90));
+        seen.Add((child.Transform.EulerAngles.Z, child.Transform.LossyScale));
+
+        (float, Vector3)[] expected = [(0f, Vector3.One), (30f, Vector3.One), (30f, new(2, 3, 1)), (45f, new(2, 3, 1)), (15f, new(2, 3, 1)), (90f, new(2, 3, 1))];
+        Assert.Equal(expected.Length, seen.Count);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            Assert.Equal(expected[i].Item1, seen[i].Z, 3);
+            AssertNear(expected[i].Item2, seen[i].Scale);
+        }
+    }
+
+    [Fact]
     public void SetParent_KeepingWorld_KeepsPositionAndScale()
     {
         var parent = new GameObject("p");
