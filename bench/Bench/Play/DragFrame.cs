@@ -56,10 +56,17 @@ public class DragFrame
         host.RunFrames(2);
         var manager = GameManager.instance ?? throw new InvalidOperationException("the main scene did not start");
         Settle(host, manager);
+
         GlobalData.CurLevelID = Constants.LEVEL_ID_BEGIN;
         manager.ChangeToGame(1);
         host.RunFrames(2);
         Settle(host, manager);
+
+        // The first stage's how-to banner closes by itself when its act ends.
+        if (!host.RunUntil(() => manager.GetOpeningPopup(PopupType.tutorialStageEnter) is null, 600))
+        {
+            throw new InvalidOperationException("the first stage's banner did not close");
+        }
 
         // Board touch follows the popups a frame late: the frame after the fade closes still has it off.
         host.RunFrames(5);
