@@ -1,17 +1,26 @@
+using System.Runtime;
 using Engine.Diagnostics;
 using Engine.Storage;
 using Zelbo;
 
 namespace PawSlide;
 
-/// <summary>The folders, the log file and the saved-values file of one run of the game.</summary>
+/// <summary>The folders, the log file and the saved-values file of one run of the game; the saved values open on a worker thread.</summary>
 public sealed class AppSession : IDisposable
 {
     public const string LogFileName = "PawSlide.log";
 
-    private readonly LogFile log;
+    /// <summary>The methods the last run compiled, which the next start compiles ahead on spare cores.</summary>
+    public const string JitProfileFileName = "PawSlide.jitprofile";
 
-    private AppSession(LogFile log) => this.log = log;
+    private readonly LogFile log;
+    private readonly Task savedData;
+
+    private AppSession(LogFile log, Task savedData)
+    {
+        this.log = log;
+        this.savedData = savedData;
+    }
 
     /// <summary>
     /// Points the engine at the content beside the executable and the data folder; null (told on the error stream)
@@ -33,6 +42,8 @@ public sealed class AppSession : IDisposable
         {
             Directory.CreateDirectory(Folders.Persistent);
             file = new LogFile(Path.Combine(Folders.Persistent, LogFileName));
+            ProfileOptimization.SetProfileRoot(Folders.Persistent);
+            ProfileOptimization.StartProfile(JitProfileFileName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -49,13 +60,22 @@ public sealed class AppSession : IDisposable
 
         // Numbers read and written the same on every locale before any table or saved value is touched.
         GlobalizationUtil.FixNumberDecimalSeparator();
-        Prefs.OpenFile();
-        GameVocabulary.Install();
-        return new AppSession(file);
+
+        // The saved values open beside the window, which takes longer; nothing reads them before WaitForSavedData.
+        return new AppSession(file, Task.Run(static () =>
+        {
+            Prefs.OpenFile();
+            GameVocabulary.Install();
+        }));
     }
+
+    /// <summary>Blocks until the saved values are open; a fault while opening them is thrown here, as if it happened now.</summary>
+    public void WaitForSavedData() => savedData.GetAwaiter().GetResult();
 
     public void Dispose()
     {
+        // A run that stops before it needed them still lets the store finish opening, so it closes cleanly.
+        ((IAsyncResult)savedData).AsyncWaitHandle.WaitOne();
         Prefs.Close();
         Log.EchoToConsole = false;
         log.Dispose();

@@ -21,8 +21,11 @@ public static class DesktopGame
     /// <summary>The game time of one frame in a run of a fixed number of frames, so its last frame always shows the same moment.</summary>
     public const double CountedFrameStep = 1.0 / 60.0;
 
-    /// <summary>Exit 2 when no window can open here, 1 when the scene, the screenshot, the script or the run failed, else 0.</summary>
-    public static int Run(LaunchOptions options, Script? script = null)
+    /// <summary>
+    /// Exit 2 when no window can open here, 1 when the scene, the screenshot, the script or the run failed, else 0.
+    /// <paramref name="waitForSavedData"/> blocks until the saved values are open: the window opens meanwhile.
+    /// </summary>
+    public static int Run(LaunchOptions options, Script? script = null, Action? waitForSavedData = null)
     {
         var display = DisplayGuard.Check();
         if (!display.CanOpen)
@@ -40,6 +43,7 @@ public static class DesktopGame
             var host = new GameHost(window);
             using var sound = new RaylibAudioBackend(() => window.AudioReady);
             Sounds.Install(sound);
+            waitForSavedData?.Invoke();
             if (!SceneCatalog.Start(options.Scene))
             {
                 return ExitCodes.Failed;

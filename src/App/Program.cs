@@ -38,9 +38,17 @@ public static class Program
             return ExitCodes.Usage;
         }
 
-        var code = options.HeadlessCheck
-            ? StartupCheck.Run(options.Scene, options.Frames ?? StartupCheck.DefaultFrames, errors)
-            : DesktopGame.Run(options, script);
+        int code;
+        if (options.HeadlessCheck)
+        {
+            session.WaitForSavedData();
+            code = StartupCheck.Run(options.Scene, options.Frames ?? StartupCheck.DefaultFrames, errors);
+        }
+        else
+        {
+            code = DesktopGame.Run(options, script, session.WaitForSavedData);
+        }
+
         return errors.Settle(code, Console.Error);
     }
 }

@@ -1,12 +1,16 @@
 namespace Engine.Desktop;
 
 /// <summary>
-/// The target pixels a frame must paint again: a few rectangles that never overlap (touching or overlapping ones
-/// are merged; past <see cref="Capacity"/> the pair that grows least is), or everything.
+/// The target pixels a frame must paint again: a few rectangles that never overlap, or everything. Rectangles that
+/// meet, or whose union is little more than the two (rows of a list a gap apart), are merged, as every rectangle
+/// costs a pass over the commands it reaches; past <see cref="Capacity"/> the pair that grows least is.
 /// </summary>
 internal sealed class DirtyRegion
 {
     public const int Capacity = 8;
+
+    /// <summary>Two rectangles merge when their union is at most this much larger than both together.</summary>
+    private const double MergeSlack = 1.25;
 
     private readonly PixelRect[] rects = new PixelRect[Capacity];
 
@@ -81,7 +85,7 @@ internal sealed class DirtyRegion
     }
 
     private static bool Meet(PixelRect a, PixelRect b) =>
-        a.X <= b.XMax && b.X <= a.XMax && a.Y <= b.YMax && b.Y <= a.YMax;
+        (a.X <= b.XMax && b.X <= a.XMax && a.Y <= b.YMax && b.Y <= a.YMax) || a.Union(b).Area <= (a.Area + b.Area) * MergeSlack;
 
     private static long Growth(PixelRect a, PixelRect b) => a.Union(b).Area - a.Area - b.Area;
 }

@@ -77,8 +77,24 @@ internal sealed class FontCache : IDisposable
         fonts.Clear();
     }
 
-    private static bool Covers(Entry entry, string? text) =>
-        !entry.Owned || text is null || text.EnumerateRunes().All(r => entry.Codepoints.Contains(r.Value));
+    private static bool Covers(Entry entry, string? text)
+    {
+        if (!entry.Owned || text is null)
+        {
+            return true;
+        }
+
+        // A plain loop: the rune enumerator is a struct, and boxing it for a query would allocate every frame.
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!entry.Codepoints.Contains(rune.Value))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static unsafe Entry Load(string name, string file, int[] codepoints)
     {

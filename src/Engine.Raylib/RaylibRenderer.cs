@@ -28,6 +28,7 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
     private readonly PaintedFrame frame = new();
     private readonly DirtyRegion dirty = new();
     private readonly DirtyRegion whole = new();
+    private readonly Utf8Scratch utf8 = new();
     private readonly Func<DrawCommand, Vector2> textSize;
     private readonly bool backBufferKept;
     private RenderTexture2D shown;
@@ -130,8 +131,14 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         }
     }
 
-    public Vector2 MeasureText(string? font, string text, float fontSize, float spacing) =>
-        RL.MeasureTextEx(fonts.Get(font, text), text, fontSize, spacing);
+    public unsafe Vector2 MeasureText(string? font, string text, float fontSize, float spacing)
+    {
+        var typeface = fonts.Get(font, text);
+        fixed (byte* bytes = utf8.Encode(text))
+        {
+            return RL.MeasureTextEx(typeface, (sbyte*)bytes, fontSize, spacing);
+        }
+    }
 
     public void Dispose()
     {
@@ -296,15 +303,26 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
                 PaintTexture(c);
                 break;
             case DrawKind.Text:
-                if (!string.IsNullOrEmpty(c.Text))
-                {
-                    RL.DrawTextPro(fonts.Get(c.Font, c.Text), c.Text, c.Position, c.Origin, c.Rotation, c.FontSize, c.Spacing, c.Color.ToRaylib());
-                }
+                PaintText(c);
 
                 break;
             case DrawKind.Triangles:
                 PaintTriangles(c);
                 break;
+        }
+    }
+
+    private unsafe void PaintText(in DrawCommand c)
+    {
+        if (string.IsNullOrEmpty(c.Text))
+        {
+            return;
+        }
+
+        var font = fonts.Get(c.Font, c.Text);
+        fixed (byte* text = utf8.Encode(c.Text))
+        {
+            RL.DrawTextPro(font, (sbyte*)text, c.Position, c.Origin, c.Rotation, c.FontSize, c.Spacing, c.Color.ToRaylib());
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class DailyPuzzleScriptTests : IDisposable
         }
     }
 
-    /// <summary>Saves the first pack's stages 1 to 4 as cleared into the data folder's store, as a player who has played them would have.</summary>
+    /// <summary>Saves the first pack's stages 1 to 4 as cleared into the data folder's store, and the first clear's flag, as a player who has played them would have.</summary>
     private static void ClearFirstFourStages(string folder)
     {
         var previous = Folders.Persistent;
@@ -47,6 +47,8 @@ public sealed class DailyPuzzleScriptTests : IDisposable
             {
                 CheckedPrefs.SetString(TableStage.GetKey(1, stage), "1|0|3|5|1|0");
             }
+
+            CheckedPrefs.SetBool("IsFirstStageCleared", true);
         }
         finally
         {

@@ -4,16 +4,20 @@ namespace Engine.Desktop.Tests;
 public sealed class DirtyRegionTests
 {
     [Fact]
-    public void AreasThatMeet_BecomeOne_AndFarOnesStayApart()
+    public void AreasThatMeetOrNearlyDo_BecomeOne_AndFarOnesStayApart()
     {
         var region = new DirtyRegion();
         region.Add(new PixelRect(0, 0, 10, 10));
         region.Add(new PixelRect(300, 300, 10, 10));
         region.Add(new PixelRect(5, 5, 10, 10));
+        // Two rows of a list a small gap apart are painted as one.
+        region.Add(new PixelRect(0, 500, 400, 100));
+        region.Add(new PixelRect(0, 610, 400, 100));
 
-        Assert.Equal(2, region.Count);
+        Assert.Equal(3, region.Count);
         Assert.Contains(new PixelRect(0, 0, 15, 15), Areas(region));
         Assert.Contains(new PixelRect(300, 300, 10, 10), Areas(region));
+        Assert.Contains(new PixelRect(0, 500, 400, 210), Areas(region));
     }
 
     [Fact]

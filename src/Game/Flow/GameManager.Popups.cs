@@ -19,6 +19,8 @@ public sealed partial class GameManager
 
     public bool IsPopupOpening() => popupControl.IsPopupOpening();
 
+    public bool HasPopup(PopupType type) => popupControl.HasPopup(type);
+
     public void OpenBlock() => popupControl.OpenBlock();
 
     public void CloseBlock() => popupControl.CloseBlock();

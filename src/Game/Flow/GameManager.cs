@@ -57,6 +57,12 @@ public sealed partial class GameManager : Component
     /// <summary>A countdown the advert-shown hook stops when one is set; nothing sets it yet.</summary>
     public EngineTask? timer { get; set; }
 
+    /// <summary>
+    /// Objects the scene keeps inactive until the start sets them up (the screens' and popups' roots), so the frame that
+    /// builds the scene draws none of them; <see cref="Init"/> activates them first.
+    /// </summary>
+    public List<GameObject> heldUntilStart { get; } = [];
+
     /// <summary>The start steps in the order they ran (their log names), for reading a start back.</summary>
     public List<string> startSteps { get; } = [];
 
@@ -85,6 +91,11 @@ public sealed partial class GameManager : Component
 
     public void Init()
     {
+        foreach (var held in heldUntilStart)
+        {
+            held.SetActive(true);
+        }
+
         Step("Subscribe", Subscribe);
         Step("DateRoutine", () => StartRoutine(WaitForDate()));
         Step("InitAttendance", InitAttendance);

@@ -90,5 +90,13 @@ public static class LobbyScene
         block.GameObject.AddComponent<UiInputBlocker>();
         block.GameObject.SetActive(false);
         popupControl.block = block.GameObject;
+
+        // Every screen and popup is still shown until the manager's start hides all but the fade; drawn now, they
+        // would flash on screen together for the frame and load every picture of the game at once.
+        foreach (var root in new[] { screens.GameObject, popups.GameObject })
+        {
+            root.SetActive(false);
+            manager.heldUntilStart.Add(root);
+        }
     }
 }

@@ -91,6 +91,9 @@ public sealed class PopupControl : Component
 
     public bool IsPopupOpening() => openPopups.Count > 0;
 
+    /// <summary>Whether this build has a panel for <paramref name="type"/>.</summary>
+    public bool HasPopup(PopupType type) => Slot(type) is not null;
+
     public void OpenBlock() => block?.SetActive(true);
 
     public void CloseBlock() => block?.SetActive(false);

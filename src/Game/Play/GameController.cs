@@ -123,7 +123,6 @@ public sealed class GameController : GameControllerBase
         SetTheme();
         ClearStage();
         curStageID = GlobalData.CurPuzzleID;
-        ChooseCat();
         SetPuzzle();
     }
 
@@ -567,24 +566,6 @@ public sealed class GameController : GameControllerBase
     /// <summary>A world point as a point of the interface, through the canvas.</summary>
     private static Vector3 ToUi(Vector3 world) =>
         Camera.Main is { } main ? UiCamera.CanvasToUi(main.WorldToCanvas(world)) : Vector3.Zero;
-
-    /// <summary>
-    /// Until the cat choice of the reward chains exists, a stored cat without a picture set (none chosen yet) becomes
-    /// the pack's first cat, and the pool makes its view.
-    /// </summary>
-    private static void ChooseCat()
-    {
-        if (GameManager.instance is not { } manager)
-        {
-            return;
-        }
-
-        if (manager.GetPlayerTemplate(UserStorage.CurPlayer) is null && TableLevelPack.instance.GetCatIDs(Level) is [var first, ..])
-        {
-            UserStorage.CurPlayer = first;
-            manager.gameBlockPool?.UpdatePlayer();
-        }
-    }
 
     /// <summary>Runs the move at once, or after the confirmation when the board was played on; no move, nothing.</summary>
     private static void AskThenMove(Action? move, bool ask)

@@ -27,6 +27,9 @@ internal sealed class LobbyScope : IDisposable
     /// <param name="store">The saved data to start on; a later scope over the same store is the game started again.</param>
     public LobbyScope(DateTimeOffset? start = null, MemoryPrefsStore? store = null)
     {
+        // A launch starts a run afresh: no stage has been entered yet (the title's attendance step reads it).
+        GlobalData.CurLevelID = 0;
+        GlobalData.CurPuzzleID = 0;
         Folders.Content = RepoPaths.Content;
         Folders.Persistent = Path.Combine(Path.GetTempPath(), "pawslide-lobby-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folders.Persistent);

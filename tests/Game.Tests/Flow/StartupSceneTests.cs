@@ -45,4 +45,20 @@ public sealed class StartupSceneTests : IDisposable
         Assert.Equal(SceneType.title, scope.Manager.GetCurSceneType());
         Assert.DoesNotContain(scope.Log.Entries, e => e.Message.Contains("FlowAds_OnConfirmConsent", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_frame_that_builds_the_main_scene_draws_none_of_its_screens_or_popups()
+    {
+        CheckedPrefs.SetBool(SceneSplash.AgreementShownKey, true);
+
+        Scenes.Load(StartupScene.Name);
+        scope.Driver.Until(() => Scenes.ActiveScene == SceneChanger.LobbySceneName, what: "the main scene");
+
+        // Until the manager starts, every screen and popup is still shown; none of them may reach the screen.
+        Assert.Empty(scope.Driver.Host.Render.LastFrame);
+        scope.Driver.Frames();
+        scope.UntilSettled();
+        Assert.Equal(SceneType.title, scope.Manager.GetCurSceneType());
+        Assert.Contains(scope.Driver.Host.Render.LastFrame, c => c.Text is { Length: > 0 });
+    }
 }

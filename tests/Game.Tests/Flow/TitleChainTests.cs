@@ -79,12 +79,11 @@ public sealed class TitleChainTests
         Assert.Equal(5, UserStorage.GetCatLevel(1));
         Assert.Equal(5, UserStorage.GetFriendShip(1));
 
-        again.Manager.HandleTitleRewards();
+        // The title's own chain at the start: the level-up is not given again; the cat it gives, never granted
+        // before the quit, comes now.
+        Assert.Equal(PopupType.playerReward, again.Top);
         again.CloseAll();
-
-        // The level-up is not given again; the cat it gives, never granted before the quit, comes now.
         Assert.DoesNotContain("levelUp", again.Steps);
-        Assert.Equal("playerReward", again.Steps[0]);
         Assert.Equal(5, UserStorage.GetCatLevel(1));
     }
 

@@ -73,6 +73,8 @@ public sealed class StageControllerTests : IDisposable
         Lobby.Driver.Frames(2);
         Assert.False(TouchChecker.instance.turnOn);
 
+        // Back on the title after stage 2 the day's attendance would open first; it is not what this is about.
+        UserStorage.Attendance = false;
         Manager.ChangeTo(SceneType.title);
         Lobby.UntilSettled();
         PlayStage(First, 2);
