@@ -1,11 +1,12 @@
 using BenchmarkDotNet.Running;
 using PawSlide.Bench.Forge;
+using PawSlide.Bench.Play;
 using PawSlide.Bench.Window;
 
 // "forge [climbs] [evaluations] [workers]" hunts for hard boards, "boards" describes the benchmark boards,
 // "database [workers]" times a whole run of the puzzle forge, "window [runs] [part...]" times the game's window
-// against a bare one as whole processes (parts: start, consent, title, play, packs; all unless named); anything
-// else runs benchmarks.
+// against a bare one as whole processes (parts: start, consent, title, play, packs; all unless named), "frames
+// [count]" profiles the game's frames on the headless host; anything else runs benchmarks.
 switch (args)
 {
     case ["forge", ..]:
@@ -16,6 +17,9 @@ switch (args)
         break;
     case ["window", ..]:
         WindowRuns.Run(args.Length > 1 ? int.Parse(args[1]) : 10, args.Skip(2).ToArray());
+        break;
+    case ["frames", ..]:
+        FrameProfile.Run(args.Length > 1 ? int.Parse(args[1]) : 600);
         break;
     case ["database", ..]:
         DatabaseRun.Run(args.Length > 1 ? int.Parse(args[1]) : Environment.ProcessorCount);

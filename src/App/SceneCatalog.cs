@@ -51,6 +51,12 @@ public static class SceneCatalog
             Scenes.Register(name, builder);
         }
 
+        if (scene is SceneChanger.LobbySceneName or LobbyScene.PacksSceneName)
+        {
+            // The start-up scene sets the language and its fonts before the main scene; opened directly, it has not.
+            G.UseStoredLanguage();
+        }
+
         DisableEngineAnalytics.BeforeSceneLoad();
         return Scenes.Load(scene);
     }

@@ -26,18 +26,20 @@ public static class KeyMap
         (Key.Q, KeyboardKey.Q),
     ];
 
-    /// <summary>The game keys whose keyboard key went down this frame.</summary>
-    public static HashSet<Key> Pressed(Func<KeyboardKey, bool> wentDown)
+    /// <summary>The game keys whose keyboard key went down this frame; the shared empty set in a frame without any.</summary>
+    public static IReadOnlySet<Key> Pressed(Func<KeyboardKey, bool> wentDown)
     {
-        var keys = new HashSet<Key>();
-        foreach (var (key, keyboard) in Bindings)
+        HashSet<Key>? keys = null;
+        // By index: walking the list through its interface would make an enumerator every frame.
+        for (var i = 0; i < Bindings.Count; i++)
         {
+            var (key, keyboard) = Bindings[i];
             if (wentDown(keyboard))
             {
-                keys.Add(key);
+                (keys ??= []).Add(key);
             }
         }
 
-        return keys;
+        return keys ?? InputState.NoKeys;
     }
 }

@@ -111,7 +111,8 @@ public sealed class RaylibAudioBackend(Func<bool> deviceReady) : IAudioBackend, 
 
     public void Update(float deltaTime)
     {
-        foreach (var (number, v) in voices.ToArray())
+        // Removing while walking a dictionary is allowed (Stop only removes), so a frame makes no copy of the voices.
+        foreach (var (number, v) in voices)
         {
             if (v.Paused)
             {

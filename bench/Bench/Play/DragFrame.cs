@@ -41,16 +41,32 @@ public class DragFrame
         Folders.Persistent = folder;
         Prefs.Use(new MemoryPrefsStore());
         host = new HeadlessHost();
+        TakeTallBlock(host, path);
+    }
+
+    /// <summary>
+    /// Opens stage 1-1 of the shipped puzzles on a fresh host and puts the finger on the tall block, filling
+    /// <paramref name="path"/> with canvas points that drag it up and down its column; throws when the block was not taken.
+    /// </summary>
+    public static void TakeTallBlock(HeadlessHost host, Vector2[] path)
+    {
         GameTemplates.RegisterAll();
         Scenes.Register(SceneChanger.LobbySceneName, LobbyScene.Build);
         Scenes.Load(SceneChanger.LobbySceneName);
         host.RunFrames(2);
         var manager = GameManager.instance ?? throw new InvalidOperationException("the main scene did not start");
-        Settle(manager);
+        Settle(host, manager);
+
         GlobalData.CurLevelID = Constants.LEVEL_ID_BEGIN;
         manager.ChangeToGame(1);
         host.RunFrames(2);
-        Settle(manager);
+        Settle(host, manager);
+
+        // The first stage's how-to banner closes by itself when its act ends.
+        if (!host.RunUntil(() => manager.GetOpeningPopup(PopupType.tutorialStageEnter) is null, 600))
+        {
+            throw new InvalidOperationException("the first stage's banner did not close");
+        }
 
         // Board touch follows the popups a frame late: the frame after the fade closes still has it off.
         host.RunFrames(5);
@@ -74,6 +90,15 @@ public class DragFrame
         }
     }
 
+    /// <summary>Runs until the screen change's fade has closed; throws when it does not.</summary>
+    public static void Settle(HeadlessHost host, GameManager manager)
+    {
+        if (!host.RunUntil(() => manager.GetOpeningPopup(PopupType.transition) is null, 600))
+        {
+            throw new InvalidOperationException("the screen change did not end");
+        }
+    }
+
     [GlobalCleanup]
     public void Cleanup()
     {
@@ -93,13 +118,5 @@ public class DragFrame
     {
         host.Input.Pointer = path[step++ % path.Length];
         host.RunFrames(1);
-    }
-
-    private void Settle(GameManager manager)
-    {
-        if (!host.RunUntil(() => manager.GetOpeningPopup(PopupType.transition) is null, 600))
-        {
-            throw new InvalidOperationException("the screen change did not end");
-        }
     }
 }

@@ -7,6 +7,9 @@ internal static class AnimationSystem
 {
     private static readonly List<IAnimated> Players = [];
 
+    // The frame's players, copied into a list kept from frame to frame: an end callback may add or remove players.
+    private static readonly List<IAnimated> Stepped = [];
+
     /// <summary>Something that moves with the frame clock.</summary>
     internal interface IAnimated
     {
@@ -19,11 +22,19 @@ internal static class AnimationSystem
 
     public static void Tick()
     {
-        foreach (var player in Players.ToArray())
+        Stepped.Clear();
+        Stepped.AddRange(Players);
+        foreach (var player in Stepped)
         {
             player.Advance(Time.DeltaTime);
         }
+
+        Stepped.Clear();
     }
 
-    public static void Reset() => Players.Clear();
+    public static void Reset()
+    {
+        Players.Clear();
+        Stepped.Clear();
+    }
 }

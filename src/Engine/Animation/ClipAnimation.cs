@@ -16,6 +16,11 @@ public sealed class ClipAnimation : Component, AnimationSystem.IAnimated
     private readonly List<AnimationState> states = [];
     private readonly List<Queued> queue = [];
     private readonly PoseMixer mixer = new();
+
+    // A frame's step works in these lists, kept from frame to frame so a playing clip makes nothing per frame.
+    private readonly List<AnimationState> frameStates = [];
+    private readonly List<(AnimationState State, AnimationEvent Event)> frameEvents = [];
+    private readonly List<(AnimationState State, int Generation)> frameEnded = [];
     private AnimationClip? clip;
 
     /// <summary>Raised for every clip event, beside the delivery to methods of that name.</summary>
@@ -190,9 +195,13 @@ public sealed class ClipAnimation : Component, AnimationSystem.IAnimated
             return;
         }
 
-        var events = new List<(AnimationState State, AnimationEvent Event)>();
-        var ended = new List<(AnimationState State, int Generation)>();
-        foreach (var s in states.ToArray())
+        var events = frameEvents;
+        var ended = frameEnded;
+        events.Clear();
+        ended.Clear();
+        frameStates.Clear();
+        frameStates.AddRange(states);
+        foreach (var s in frameStates)
         {
             if (!s.IsPlaying || Faded(s, deltaTime))
             {
@@ -208,9 +217,12 @@ public sealed class ClipAnimation : Component, AnimationSystem.IAnimated
                 ended.Add((s, s.Generation));
             }
 
-            foreach (var e in ClipTime.Crossed(s.Clip.Events, s.Length, s.WrapMode, from, s.Time, s.IncludeStartEvents))
+            if (s.Clip.Events.Count > 0)
             {
-                events.Add((s, e));
+                foreach (var e in ClipTime.Crossed(s.Clip.Events, s.Length, s.WrapMode, from, s.Time, s.IncludeStartEvents))
+                {
+                    events.Add((s, e));
+                }
             }
 
             s.IncludeStartEvents = false;
@@ -234,6 +246,9 @@ public sealed class ClipAnimation : Component, AnimationSystem.IAnimated
             }
         }
 
+        frameStates.Clear();
+        events.Clear();
+        ended.Clear();
         StartQueued();
     }
 

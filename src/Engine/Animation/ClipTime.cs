@@ -32,11 +32,12 @@ internal static class ClipTime
     /// </summary>
     public static List<AnimationEvent> Crossed(IReadOnlyList<AnimationEvent> events, float length, WrapMode wrap, float from, float to, bool includeStart)
     {
-        var met = new List<(float Raw, int Cycle, AnimationEvent Event)>();
         if (events.Count == 0 || (from == to && !includeStart))
         {
             return [];
         }
+
+        var met = new List<(float Raw, int Cycle, AnimationEvent Event)>();
 
         var forward = to >= from;
         var lo = Math.Min(from, to);

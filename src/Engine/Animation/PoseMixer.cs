@@ -21,8 +21,11 @@ internal sealed class PoseMixer
             return;
         }
 
-        foreach (var track in clip.Tracks)
+        // By index: walking the tracks through their list's interface would make an enumerator every frame.
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             var target = track.Resolve(root);
             if (target is not null)
             {

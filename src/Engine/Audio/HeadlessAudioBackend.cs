@@ -56,7 +56,8 @@ public sealed class HeadlessAudioBackend : IAudioBackend
 
     public void Update(float deltaTime)
     {
-        foreach (var v in voices.Values.ToArray())
+        // Removing while walking a dictionary is allowed, so a frame makes no copy of the voices.
+        foreach (var v in voices.Values)
         {
             if (v.Paused)
             {

@@ -16,6 +16,7 @@ public static class Sounds
 
     private static readonly Dictionary<string, SoundCategory> Categories = new(StringComparer.Ordinal);
     private static readonly List<Voice> Voices = [];
+    private static readonly List<Voice> Walked = [];
     private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
     private static Voice? music;
 
@@ -62,11 +63,7 @@ public static class Sounds
     {
         var c = Category(category);
         c.FadeTo(pause: false, fadeSeconds);
-        foreach (var v in Voices.Where(v => v.Category == category && v.Started))
-        {
-            Backend.SetPaused(v.BackendVoice, false);
-        }
-
+        SetVoicesPaused(category, false);
         ApplyVolumes();
     }
 
@@ -228,14 +225,14 @@ public static class Sounds
             c.Advance(dt);
             if (c.Paused && !wasPaused)
             {
-                foreach (var v in Voices.Where(v => v.Category == c.Name && v.Started))
-                {
-                    Backend.SetPaused(v.BackendVoice, true);
-                }
+                SetVoicesPaused(c.Name, true);
             }
         }
 
-        foreach (var v in Voices.ToArray())
+        // A copy kept from frame to frame: a voice may end (and leave the list) while the list is walked.
+        Walked.Clear();
+        Walked.AddRange(Voices);
+        foreach (var v in Walked)
         {
             if (!v.Started)
             {
@@ -251,8 +248,18 @@ public static class Sounds
             }
         }
 
+        Walked.Clear();
         ApplyVolumes();
         Backend.Update(dt);
+    }
+
+    /// <summary>Pauses or resumes the category's started voices (its own method: a closure in the frame's loop would be made every frame).</summary>
+    private static void SetVoicesPaused(string category, bool paused)
+    {
+        foreach (var v in Voices.Where(v => v.Category == category && v.Started))
+        {
+            Backend.SetPaused(v.BackendVoice, paused);
+        }
     }
 
     /// <summary>Silence and a silent device, as at a fresh start.</summary>

@@ -8,7 +8,7 @@ namespace Engine.Input;
 /// </summary>
 public static class Pointer
 {
-    private static IReadOnlySet<Key> keysPressed = new HashSet<Key>();
+    private static IReadOnlySet<Key> keysPressed = InputState.NoKeys;
 
     /// <summary>Pointer position in canvas units (720 x 1280, y down).</summary>
     public static Vector2 Position { get; private set; }
@@ -46,7 +46,7 @@ public static class Pointer
         Released = !down && Held;
         Held = down;
         Wheel = state.HasFocus ? state.Wheel : 0f;
-        keysPressed = state.HasFocus ? state.KeysPressed : new HashSet<Key>();
+        keysPressed = state.HasFocus ? state.KeysPressed : InputState.NoKeys;
         HasFocus = state.HasFocus;
     }
 
@@ -57,6 +57,6 @@ public static class Pointer
         Wheel = 0f;
         HasFocus = true;
         OverUi = false;
-        keysPressed = new HashSet<Key>();
+        keysPressed = InputState.NoKeys;
     }
 }

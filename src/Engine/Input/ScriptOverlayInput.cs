@@ -20,8 +20,6 @@ public sealed class ScriptOverlayInput(IInputBackend player) : IInputBackend
         }
 
         var script = Script.Poll();
-        var keys = new HashSet<Key>(script.KeysPressed);
-        keys.UnionWith(real.KeysPressed);
-        return new InputState(script.Pointer, script.PointerDown, script.Wheel + real.Wheel, keys, HasFocus: true);
+        return new InputState(script.Pointer, script.PointerDown, script.Wheel + real.Wheel, InputState.Union(script.KeysPressed, real.KeysPressed), HasFocus: true);
     }
 }

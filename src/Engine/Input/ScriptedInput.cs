@@ -20,7 +20,7 @@ public sealed class ScriptedInput : IInputBackend
 
     public InputState Poll()
     {
-        var state = new InputState(Pointer, PointerDown, wheel, new HashSet<Key>(pending), HasFocus);
+        var state = new InputState(Pointer, PointerDown, wheel, pending.Count == 0 ? InputState.NoKeys : new HashSet<Key>(pending), HasFocus);
         pending.Clear();
         wheel = 0f;
         return state;

@@ -16,6 +16,10 @@ public sealed class RoutineScheduler
     private readonly List<Routine> routines = [];
     private readonly List<DelayedCall> calls = [];
 
+    // The passes walk copies (a step may start or stop routines and calls), kept from frame to frame.
+    private readonly List<Routine> passCopy = [];
+    private readonly List<DelayedCall> callsCopy = [];
+
     /// <summary>The scheduler of the running scene registry; owner-less routines (tasks) run here.</summary>
     internal static RoutineScheduler Current { get; set; } = new();
 
@@ -84,7 +88,9 @@ public sealed class RoutineScheduler
 
     private void RunDelayedCalls()
     {
-        foreach (var call in calls.ToArray())
+        callsCopy.Clear();
+        callsCopy.AddRange(calls);
+        foreach (var call in callsCopy)
         {
             if (call.Owner.IsDestroyed)
             {
@@ -109,12 +115,15 @@ public sealed class RoutineScheduler
 
             call.Owner.Guard(call.Call);
         }
+
+        callsCopy.Clear();
     }
 
     private void RunPass(bool endOfFrame)
     {
-        var snapshot = routines.ToArray();
-        foreach (var r in snapshot)
+        passCopy.Clear();
+        passCopy.AddRange(routines);
+        foreach (var r in passCopy)
         {
             if (!r.IsDone && !r.Paused && (r.Owner is null || r.Owner.RunsRoutines) && IsReady(r, endOfFrame))
             {
@@ -122,6 +131,7 @@ public sealed class RoutineScheduler
             }
         }
 
+        passCopy.Clear();
         routines.RemoveAll(r => r.IsDone);
     }
 

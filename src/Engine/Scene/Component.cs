@@ -138,6 +138,11 @@ public abstract class Component : EngineObject, IRoutineOwner
         }
 
         EnabledHooksRan = true;
+        if (!Started)
+        {
+            GameObject.Registry.NoteEnabledBeforeStart();
+        }
+
         Guard(OnEnable);
     }
 

@@ -5,6 +5,8 @@ public sealed class GameObject : EngineObject
 {
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    private bool activeInHierarchy;
+    private int activeVersion = -1;
 
     public GameObject(string name = "GameObject", Transform? parent = null)
     {
@@ -28,7 +30,29 @@ public sealed class GameObject : EngineObject
 
     public bool ActiveSelf => activeSelf;
 
-    public bool ActiveInHierarchy => !IsDestroyed && activeSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+    /// <summary>
+    /// Active itself and under active parents. Every frame asks it of each component several times, so the walk up
+    /// the parents is kept until the registry's structure changes (activation and parents are part of it).
+    /// </summary>
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            if (IsDestroyed)
+            {
+                return false;
+            }
+
+            var version = Registry.StructureVersion;
+            if (activeVersion != version)
+            {
+                activeInHierarchy = activeSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+                activeVersion = version;
+            }
+
+            return activeInHierarchy;
+        }
+    }
 
     /// <summary>Survives scene loads (set through <see cref="Scenes.DontDestroyOnLoad"/>).</summary>
     public bool SurvivesSceneLoad { get; internal set; }

@@ -9,8 +9,13 @@ namespace Engine.Scene;
 public sealed class SceneRegistry
 {
     private readonly List<GameObject> roots = [];
-    private readonly List<Component> components = [];
+    // Components in creation order, kept only where a frame pass needs them: those still to start, and those whose
+    // type has an Update or a LateUpdate (most have neither, and a pass over all of them every frame adds up).
+    private readonly List<Component> unstarted = [];
+    private readonly List<Component> updaters = [];
+    private readonly List<Component> lateUpdaters = [];
     private int destroyedSinceCompaction;
+    private bool enabledSinceStarts;
 
     private static SceneRegistry current = new();
 
@@ -32,6 +37,9 @@ public sealed class SceneRegistry
     internal int StructureVersion { get; private set; }
 
     internal void NoteStructureChanged() => StructureVersion++;
+
+    /// <summary>A component that has not started ran its OnEnable step: the next start pass has work.</summary>
+    internal void NoteEnabledBeforeStart() => enabledSinceStarts = true;
 
     /// <summary>Objects depth first from the roots, in child order.</summary>
     public IEnumerable<GameObject> AllObjects(bool includeInactive)
@@ -61,25 +69,44 @@ public sealed class SceneRegistry
     /// <summary>Runs Start for components that became active and enabled since the last frame.</summary>
     internal void RunPendingStarts()
     {
-        var count = components.Count;
+        // A component can only come to start through its OnEnable step, so with none since the last pass began
+        // there is nothing to start (the thousands of pooled components waiting inactive are not walked).
+        if (!enabledSinceStarts)
+        {
+            return;
+        }
+
+        enabledSinceStarts = false;
+
+        // Components added during the pass wait for the next frame; started and destroyed ones leave the list.
+        var count = unstarted.Count;
+        var kept = 0;
         for (var i = 0; i < count; i++)
         {
-            var c = components[i];
+            var c = unstarted[i];
             if (!c.Started && c.IsActiveAndEnabled && c.Awoken)
             {
                 c.Started = true;
                 c.Guard(c.Start);
             }
+
+            if (!c.Started && !c.IsDestroyed)
+            {
+                unstarted[kept++] = c;
+            }
         }
+
+        unstarted.RemoveRange(kept, count - kept);
     }
 
     internal void RunUpdates(bool late)
     {
         // Components added during the pass wait for their Start next frame; destroyed ones are skipped.
-        var count = components.Count;
-        for (var i = 0; i < count && i < components.Count; i++)
+        var list = late ? lateUpdaters : updaters;
+        var count = list.Count;
+        for (var i = 0; i < count && i < list.Count; i++)
         {
-            var c = components[i];
+            var c = list[i];
             if (c.Started && c.IsActiveAndEnabled)
             {
                 c.GuardedUpdate(late);
@@ -97,7 +124,18 @@ public sealed class SceneRegistry
 
     internal void RegisterComponent(Component c)
     {
-        components.Add(c);
+        unstarted.Add(c);
+        var steps = FrameSteps.Of(c.GetType());
+        if (steps.Update)
+        {
+            updaters.Add(c);
+        }
+
+        if (steps.LateUpdate)
+        {
+            lateUpdaters.Add(c);
+        }
+
         StructureVersion++;
     }
 
@@ -141,7 +179,9 @@ public sealed class SceneRegistry
             return;
         }
 
-        components.RemoveAll(c => c.IsDestroyed);
+        unstarted.RemoveAll(c => c.IsDestroyed);
+        updaters.RemoveAll(c => c.IsDestroyed);
+        lateUpdaters.RemoveAll(c => c.IsDestroyed);
         destroyedSinceCompaction = 0;
     }
 

@@ -8,10 +8,34 @@ namespace Engine.Scene;
 /// </summary>
 public sealed class Transform
 {
+    // Every world conversion of every widget and sprite asks for the matrices, so they are kept: the local one until
+    // a local value changes, the world one until that or a parent's world one does (each world matrix worked out
+    // gets a stamp no other has, which the children compare with the one they were built on).
+    private static long lastStamp;
+
+    // Moves on every change of a local value or a parent anywhere: a transform checked since then is up to date
+    // without walking up again (the draw step reads every widget's matrices with nothing moving).
+    private static long moves;
+
     private readonly List<Transform> children = [];
     private Vector3 localPosition;
     private Vector3 localEulerAngles;
     private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localMatrix;
+    private Matrix4x4 world;
+    private Matrix4x4 inverse;
+    private bool localChanged = true;
+    private bool worldChanged = true;
+    private long worldStamp;
+    private long parentStamp;
+    private long inverseStamp;
+    private long checkedAt = -1;
+    private Quaternion rotation;
+    private long rotationStamp;
+    private Vector3 eulerAngles;
+    private long eulerStamp;
+    private Vector3 lossyScale;
+    private long scaleStamp;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -26,54 +50,133 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            localPosition = value;
+            LocalChanged();
+        }
     }
 
     public Vector3 LocalEulerAngles
     {
         get => localEulerAngles;
-        set => localEulerAngles = value;
+        set
+        {
+            localEulerAngles = value;
+            LocalChanged();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            LocalChanged();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => EulerToQuaternion(localEulerAngles);
-        set => localEulerAngles = QuaternionToEuler(value);
+        set => LocalEulerAngles = QuaternionToEuler(value);
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(localPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (localChanged)
+            {
+                localMatrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(localPosition);
+                localChanged = false;
+            }
 
-    public Matrix4x4 LocalToWorld => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+            return localMatrix;
+        }
+    }
 
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            UpdateWorld();
+            return world;
+        }
+    }
+
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            UpdateWorld();
+            if (inverseStamp != worldStamp)
+            {
+                inverse = Matrix4x4.Invert(world, out var inverted) ? inverted : Matrix4x4.Identity;
+                inverseStamp = worldStamp;
+            }
+
+            return inverse;
+        }
+    }
 
     public Vector3 Position
     {
         get => Parent is null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
-        set => localPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
+        set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : LocalRotation * Parent.Rotation;
+        get
+        {
+            // Kept with the world matrix's stamp, which moves whenever a local value on the way up changes.
+            UpdateWorld();
+            if (rotationStamp != worldStamp)
+            {
+                rotation = Parent is null ? LocalRotation : LocalRotation * Parent.Rotation;
+                rotationStamp = worldStamp;
+            }
+
+            return rotation;
+        }
+
         set => LocalRotation = Parent is null ? value : value * Quaternion.Inverse(Parent.Rotation);
     }
 
     public Vector3 EulerAngles
     {
-        get => QuaternionToEuler(Rotation);
+        get
+        {
+            UpdateWorld();
+            if (eulerStamp != worldStamp)
+            {
+                eulerAngles = QuaternionToEuler(Rotation);
+                eulerStamp = worldStamp;
+            }
+
+            return eulerAngles;
+        }
+
         set => Rotation = EulerToQuaternion(value);
     }
 
     /// <summary>World scale, ignoring skew from rotated parents.</summary>
-    public Vector3 LossyScale => Parent is null ? localScale : localScale * Parent.LossyScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            UpdateWorld();
+            if (scaleStamp != worldStamp)
+            {
+                lossyScale = Parent is null ? localScale : localScale * Parent.LossyScale;
+                scaleStamp = worldStamp;
+            }
+
+            return lossyScale;
+        }
+    }
 
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? GameObject.Registry.RootIndex(GameObject);
 
@@ -113,7 +216,10 @@ public sealed class Transform
             Parent.children.Remove(this);
         }
 
+        // Activity down the tree is kept until the structure count moves: count the new parent at once.
         Parent = parent;
+        moves++;
+        GameObject.Registry.NoteStructureChanged();
         if (parent is null)
         {
             GameObject.Registry.AddRoot(GameObject);
@@ -128,10 +234,9 @@ public sealed class Transform
             Position = world;
             Rotation = worldRotation;
             var parentScale = parent?.LossyScale ?? Vector3.One;
-            localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
+            LocalScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
 
-        GameObject.Registry.NoteStructureChanged();
         GameObject.OnHierarchyActiveChanged(wasActive);
     }
 
@@ -155,17 +260,43 @@ public sealed class Transform
     /// <summary>Finds a descendant by a "/"-separated path of names, inactive ones included.</summary>
     public Transform? Find(string path)
     {
+        // Walked over the path's own characters: clips resolve their tracks' paths every frame.
         var current = this;
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
         {
-            current = current.children.FirstOrDefault(c => c.GameObject.Name == part);
-            if (current is null)
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? [] : rest[(slash + 1)..];
+            if (part.Length == 0)
+            {
+                continue;
+            }
+
+            var child = current.Child(part);
+            if (child is null)
             {
                 return null;
             }
+
+            current = child;
         }
 
         return current;
+    }
+
+    /// <summary>The first child of that name, or null.</summary>
+    private Transform? Child(ReadOnlySpan<char> name)
+    {
+        foreach (var c in children)
+        {
+            if (name.SequenceEqual(c.GameObject.Name))
+            {
+                return c;
+            }
+        }
+
+        return null;
     }
 
     public bool IsChildOf(Transform other)
@@ -197,9 +328,46 @@ public sealed class Transform
         }
 
         Parent = null;
+        moves++;
     }
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;
+
+    private void LocalChanged()
+    {
+        localChanged = true;
+        worldChanged = true;
+        moves++;
+    }
+
+    /// <summary>Works the world matrix out again when this transform or one above it changed since it was last.</summary>
+    private void UpdateWorld()
+    {
+        if (checkedAt == moves)
+        {
+            return;
+        }
+
+        var parent = Parent;
+        var above = 0L;
+        if (parent is not null)
+        {
+            parent.UpdateWorld();
+            above = parent.worldStamp;
+        }
+
+        if (!worldChanged && above == parentStamp && worldStamp != 0)
+        {
+            checkedAt = moves;
+            return;
+        }
+
+        world = parent is null ? LocalMatrix : LocalMatrix * parent.world;
+        parentStamp = above;
+        worldStamp = ++lastStamp;
+        worldChanged = false;
+        checkedAt = moves;
+    }
 
     /// <summary>The rotation of Euler angles in degrees, applied Z then X then Y, as transforms use them.</summary>
     public static Quaternion EulerToQuaternion(Vector3 degrees)

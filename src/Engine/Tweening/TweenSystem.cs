@@ -5,6 +5,9 @@ internal static class TweenSystem
 {
     private static readonly List<UiTweener> Tweeners = [];
 
+    // The frame's tweeners, copied into a list kept from frame to frame (a step may start or stop tweeners).
+    private static readonly List<UiTweener> Stepped = [];
+
     public static void Add(UiTweener tweener)
     {
         if (!Tweeners.Contains(tweener))
@@ -17,20 +20,25 @@ internal static class TweenSystem
 
     public static void Tick()
     {
-        foreach (var t in Tweeners.ToArray())
+        Stepped.Clear();
+        Stepped.AddRange(Tweeners);
+        foreach (var t in Stepped)
         {
             if (t.IsActiveAndEnabled)
             {
-                t.Guard(t.Step);
+                // A static step with the tweener passed in: a method group would make a delegate a tweener a frame.
+                t.Guard(static tweener => tweener.Step(), t);
             }
         }
 
+        Stepped.Clear();
         Tweens.Step();
     }
 
     public static void Reset()
     {
         Tweeners.Clear();
+        Stepped.Clear();
         Tweens.Reset();
     }
 }

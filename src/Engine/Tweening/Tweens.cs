@@ -15,6 +15,7 @@ namespace Engine.Tweening;
 public static class Tweens
 {
     private static readonly List<Tween> Running = [];
+    private static readonly List<Tween> Stepped = [];
 
     public static int Count => Running.Count(t => t.IsRunning);
 
@@ -80,7 +81,10 @@ public static class Tweens
 
     internal static void Step()
     {
-        foreach (var tween in Running.ToArray())
+        // A copy kept from frame to frame: a step may start or stop tweens.
+        Stepped.Clear();
+        Stepped.AddRange(Running);
+        foreach (var tween in Stepped)
         {
             if (!tween.IsRunning || tween.Owner.IsDestroyed)
             {
@@ -106,9 +110,15 @@ public static class Tweens
                 Log.Write(LogLevel.Error, $"[Tweens] '{tween.Name}' on '{tween.Owner.Name}' failed: {e.GetType().Name}: {e.Message}", e.StackTrace ?? string.Empty);
             }
         }
+
+        Stepped.Clear();
     }
 
-    internal static void Reset() => Running.Clear();
+    internal static void Reset()
+    {
+        Running.Clear();
+        Stepped.Clear();
+    }
 
     private static Tween Start(GameObject owner, string name, TweenTiming timing, Action<float> apply, Action land, Action? onComplete)
     {

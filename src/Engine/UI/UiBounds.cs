@@ -17,6 +17,8 @@ public readonly record struct UiBounds(Vector3 Center, Vector3 Extents)
 /// <summary>Grows a box, in the space of <c>space</c>, around UI world points and widget rectangles, allocating nothing.</summary>
 internal struct CornerBox(Engine.Scene.Transform space)
 {
+    // The space's matrix read once for every corner added (the same sums as its InverseTransformPoint).
+    private readonly Matrix4x4 toSpace = space.WorldToLocal;
     private Vector3 min = new(float.MaxValue);
     private Vector3 max = new(float.MinValue);
 
@@ -31,19 +33,19 @@ internal struct CornerBox(Engine.Scene.Transform space)
 
     public void AddWorld(Vector3 world)
     {
-        var local = space.InverseTransformPoint(world);
+        var local = Vector3.Transform(world, toSpace);
         min = Vector3.Min(min, local);
         max = Vector3.Max(max, local);
     }
 
-    /// <summary>The widget's four corners.</summary>
+    /// <summary>The widget's four corners (its matrix read once, the same sums as its TransformPoint).</summary>
     public void AddWidget(UiWidget widget)
     {
         var r = widget.LocalRect;
-        var t = widget.Transform;
-        AddWorld(t.TransformPoint(new Vector3(r.X, r.Y, 0f)));
-        AddWorld(t.TransformPoint(new Vector3(r.X, r.YMax, 0f)));
-        AddWorld(t.TransformPoint(new Vector3(r.XMax, r.YMax, 0f)));
-        AddWorld(t.TransformPoint(new Vector3(r.XMax, r.Y, 0f)));
+        var toWorld = widget.Transform.LocalToWorld;
+        AddWorld(Vector3.Transform(new Vector3(r.X, r.Y, 0f), toWorld));
+        AddWorld(Vector3.Transform(new Vector3(r.X, r.YMax, 0f), toWorld));
+        AddWorld(Vector3.Transform(new Vector3(r.XMax, r.YMax, 0f), toWorld));
+        AddWorld(Vector3.Transform(new Vector3(r.XMax, r.Y, 0f), toWorld));
     }
 }

@@ -34,6 +34,23 @@ public sealed class Camera : Component
     /// <summary>Enabled cameras in drawing order.</summary>
     public static IReadOnlyList<Camera> AllCameras => [.. WorldSystem.Cameras.OrderBy(c => c.Depth)];
 
+    /// <summary>Fills <paramref name="into"/> with the live cameras in the order of <see cref="AllCameras"/>, without making a list.</summary>
+    internal static void ByDepth(List<Camera> into)
+    {
+        into.Clear();
+        foreach (var camera in WorldSystem.Cameras)
+        {
+            // An insertion sort that puts a camera after every one of no greater depth keeps equal depths in order.
+            var at = into.Count;
+            while (at > 0 && into[at - 1].Depth.CompareTo(camera.Depth) > 0)
+            {
+                at--;
+            }
+
+            into.Insert(at, camera);
+        }
+    }
+
     public float UnitsPerWorld => Letterbox.CanvasHeight / 2f / OrthographicSize;
 
     public CanvasProjection Projection => new(new Vector2(Transform.Position.X, Transform.Position.Y), UnitsPerWorld);

@@ -86,10 +86,7 @@ public sealed class SpriteRenderer : Component
             return;
         }
 
-        foreach (var (source, pieceMin, pieceMax) in SlicedPieces(sprite, min, max))
-        {
-            Add(list, layer, frame, source, pieceMin, pieceMax);
-        }
+        AddSliced(list, layer, frame, sprite, min, max);
     }
 
     protected internal override void OnEnable() => WorldSystem.Renderers.Add(this);
@@ -97,23 +94,23 @@ public sealed class SpriteRenderer : Component
     protected internal override void OnDisable() => WorldSystem.Renderers.Remove(this);
 
     /// <summary>The nine pieces of a sliced sprite: borders keep their size, shrinking only when the size is smaller.</summary>
-    private static IEnumerable<(RectF Source, Vector2 Min, Vector2 Max)> SlicedPieces(Sprite sprite, Vector2 min, Vector2 max)
+    private void AddSliced(DrawList list, int layer, in SpriteQuad.Frame frame, Sprite sprite, Vector2 min, Vector2 max)
     {
         var r = sprite.Rect;
         var b = sprite.Border;
         var ppu = sprite.PixelsPerUnit;
         var fitX = MathF.Min(1f, (max.X - min.X) * ppu / MathF.Max(b.Left + b.Right, 1e-6f));
         var fitY = MathF.Min(1f, (max.Y - min.Y) * ppu / MathF.Max(b.Top + b.Bottom, 1e-6f));
-        float[] sx = [r.X, r.X + b.Left, r.XMax - b.Right, r.XMax];
-        float[] sy = [r.Y, r.Y + b.Top, r.YMax - b.Bottom, r.YMax];
-        float[] lx = [min.X, min.X + (b.Left / ppu * fitX), max.X - (b.Right / ppu * fitX), max.X];
-        float[] ly = [max.Y, max.Y - (b.Top / ppu * fitY), min.Y + (b.Bottom / ppu * fitY), min.Y];
+        ReadOnlySpan<float> sx = [r.X, r.X + b.Left, r.XMax - b.Right, r.XMax];
+        ReadOnlySpan<float> sy = [r.Y, r.Y + b.Top, r.YMax - b.Bottom, r.YMax];
+        ReadOnlySpan<float> lx = [min.X, min.X + (b.Left / ppu * fitX), max.X - (b.Right / ppu * fitX), max.X];
+        ReadOnlySpan<float> ly = [max.Y, max.Y - (b.Top / ppu * fitY), min.Y + (b.Bottom / ppu * fitY), min.Y];
         for (var row = 0; row < 3; row++)
         {
             for (var col = 0; col < 3; col++)
             {
                 var source = new RectF(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
-                yield return (source, new Vector2(lx[col], ly[row + 1]), new Vector2(lx[col + 1], ly[row]));
+                Add(list, layer, frame, source, new Vector2(lx[col], ly[row + 1]), new Vector2(lx[col + 1], ly[row]));
             }
         }
     }

@@ -14,6 +14,9 @@ internal static class WorldSystem
 
     public static List<Camera> Cameras { get; } = [];
 
+    private static readonly List<Camera> cameraOrder = [];
+    private static Drawn[] drawOrder = [];
+
     public static void Draw(DrawList list)
     {
         if (Renderers.Count == 0)
@@ -21,18 +24,40 @@ internal static class WorldSystem
             return;
         }
 
-        // Stable: among equal depths the earlier-enabled renderer draws first.
-        var ordered = Renderers.Where(r => r.IsDrawable).OrderByDescending(r => r.Transform.Position.Z).ToArray();
-        foreach (var camera in Camera.AllCameras)
+        // Kept from frame to frame, so a frame sorts the sprites without making a list.
+        var count = 0;
+        foreach (var renderer in Renderers)
         {
-            foreach (var renderer in ordered)
+            if (renderer.IsDrawable)
             {
+                if (count == drawOrder.Length)
+                {
+                    Array.Resize(ref drawOrder, Math.Max(16, count * 2));
+                }
+
+                drawOrder[count] = new Drawn(renderer, renderer.Transform.Position.Z, count);
+                count++;
+            }
+        }
+
+        // Stable: among equal depths the earlier-enabled renderer draws first. Sorted by the entries' own order, as
+        // a comparer object would cost a delegate a frame.
+        Array.Sort(drawOrder, 0, count);
+        Camera.ByDepth(cameraOrder);
+        foreach (var camera in cameraOrder)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var renderer = drawOrder[i].Renderer;
                 if (camera.Shows(renderer.GameObject))
                 {
                     renderer.Draw(list, camera);
                 }
             }
         }
+
+        Array.Clear(drawOrder, 0, count);
+        cameraOrder.Clear();
     }
 
     public static void Reset()
@@ -40,6 +65,17 @@ internal static class WorldSystem
         Renderers.Clear();
         Colliders.Clear();
         Cameras.Clear();
+        drawOrder = [];
         SortingLayers.Reset();
+    }
+
+    /// <summary>A renderer of the frame with its depth and its place among the enabled ones; far (greater z) first, equal depths in that place's order.</summary>
+    private readonly record struct Drawn(SpriteRenderer Renderer, float Z, int Index) : IComparable<Drawn>
+    {
+        public int CompareTo(Drawn other)
+        {
+            var byDepth = other.Z.CompareTo(Z);
+            return byDepth != 0 ? byDepth : Index.CompareTo(other.Index);
+        }
     }
 }

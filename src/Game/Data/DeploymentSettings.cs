@@ -1,4 +1,5 @@
 using Engine.Content;
+using Engine.Storage;
 
 namespace Zelbo;
 
@@ -8,7 +9,7 @@ namespace Zelbo;
 /// </summary>
 public sealed class DeploymentSettings
 {
-    private static DeploymentSettings? current;
+    private static (string Root, DeploymentSettings Settings)? current;
 
     /// <summary>The analytics service key: 20 upper-case letters and digits.</summary>
     public string AnalyticsApiKey { get; set; } = string.Empty;
@@ -38,9 +39,17 @@ public sealed class DeploymentSettings
 
     public string GoodUrlAndroid { get; set; } = string.Empty;
 
-    /// <summary>The settings in use: those read by <see cref="Reload"/>, else read from the packaged folder on first use.</summary>
-    public static DeploymentSettings Current => current ??= Assets.LoadSettings<DeploymentSettings>();
+    /// <summary>
+    /// The settings of the packaged folder in use: read on first use and again whenever another folder has been
+    /// chosen since, so values read from one folder (or the empty fallback of a folder without them) never outlive it.
+    /// </summary>
+    public static DeploymentSettings Current => current is { } c && c.Root == Folders.Content ? c.Settings : Reload();
 
     /// <summary>Reads the settings again from the packaged folder, for a start-up that has just chosen it.</summary>
-    public static DeploymentSettings Reload() => current = Assets.LoadSettings<DeploymentSettings>();
+    public static DeploymentSettings Reload()
+    {
+        var settings = Assets.LoadSettings<DeploymentSettings>();
+        current = (Folders.Content, settings);
+        return settings;
+    }
 }

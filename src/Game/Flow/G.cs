@@ -82,6 +82,13 @@ public static class G
         isIpad = ratio < 1.34f;
     }
 
+    /// <summary>Applies the stored language (the device's on a first start) and loads its fonts, as every scene that starts the game does.</summary>
+    public static void UseStoredLanguage()
+    {
+        UserStorage.Language = UserStorage.Language;
+        SetupFonts(UserStorage.Language);
+    }
+
     /// <summary>Loads the reference fonts and the language's header and normal fonts, and points the first at the second.</summary>
     public static void SetupFonts(string language)
     {

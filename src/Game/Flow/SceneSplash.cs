@@ -37,8 +37,7 @@ public sealed class SceneSplash : Component
     protected override void Start()
     {
         Log.Info("[ZELBO::SceneSplash] Start:: 0000 - EngineServices.Initialize");
-        UserStorage.Language = UserStorage.Language;
-        G.SetupFonts(UserStorage.Language);
+        G.UseStoredLanguage();
         loading?.SetActive(false);
         NtpDateTime.instance.Init();
         G.InitEngineSetting();

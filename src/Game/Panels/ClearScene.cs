@@ -22,8 +22,7 @@ public sealed class ClearScene : Component
     /// <summary>Without the start-up scene, the language and its fonts are set here, as that scene would.</summary>
     public static void Build()
     {
-        UserStorage.Language = UserStorage.Language;
-        G.SetupFonts(UserStorage.Language);
+        G.UseStoredLanguage();
         LobbyScene.Build();
         new GameObject("ClearScene").AddComponent<ClearScene>();
     }

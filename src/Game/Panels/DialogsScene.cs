@@ -21,8 +21,7 @@ public static class DialogsScene
     public static void Build()
     {
         // The start-up scene sets the language and its fonts before the main scene; this scene starts without it.
-        UserStorage.Language = UserStorage.Language;
-        G.SetupFonts(UserStorage.Language);
+        G.UseStoredLanguage();
         LobbyScene.Build();
         var panel = UiParts.Panel(null, "DialogLauncher", LauncherDepth);
         var size = new Vector2(160f, 80f);

@@ -16,8 +16,7 @@ public static class RewardsScene
     public static void Build()
     {
         // The start-up scene sets the language and its fonts before the main scene; this scene starts without it.
-        UserStorage.Language = UserStorage.Language;
-        G.SetupFonts(UserStorage.Language);
+        G.UseStoredLanguage();
         LobbyScene.Build();
         var panel = UiParts.Panel(null, "RewardLauncher", DialogsScene.LauncherDepth);
         var size = new Vector2(200f, 80f);

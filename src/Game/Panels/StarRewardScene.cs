@@ -17,8 +17,7 @@ public sealed class StarRewardScene : Component
     public static void Build()
     {
         // The start-up scene sets the language and its fonts before the main scene; this scene starts without it.
-        UserStorage.Language = UserStorage.Language;
-        G.SetupFonts(UserStorage.Language);
+        G.UseStoredLanguage();
         LobbyScene.Build();
         new GameObject("StarRewardScene").AddComponent<StarRewardScene>();
     }

@@ -31,6 +31,35 @@ public class HierarchyTests
     }
 
     [Fact]
+    public void ActiveInHierarchy_FollowsEveryChangeAboveIt_ReadBetweenChanges()
+    {
+        var root = new GameObject("Root");
+        var panel = new GameObject("Panel", root.Transform);
+        var leaf = new GameObject("Leaf", panel.Transform);
+        var shelf = new GameObject("Shelf");
+        shelf.SetActive(false);
+        var seen = new List<bool> { leaf.ActiveInHierarchy };
+
+        root.SetActive(false);
+        seen.Add(leaf.ActiveInHierarchy);
+        root.SetActive(true);
+        seen.Add(leaf.ActiveInHierarchy);
+        panel.Transform.SetParent(shelf.Transform);
+        seen.Add(leaf.ActiveInHierarchy);
+        shelf.SetActive(true);
+        seen.Add(leaf.ActiveInHierarchy);
+        leaf.Transform.SetParent(null);
+        shelf.SetActive(false);
+        seen.Add(leaf.ActiveInHierarchy);
+        leaf.Transform.SetParent(panel.Transform);
+        seen.Add(leaf.ActiveInHierarchy);
+        GameObject.Destroy(shelf);
+        seen.Add(leaf.ActiveInHierarchy);
+
+        Assert.Equal([true, false, true, false, true, true, false, false], seen);
+    }
+
+    [Fact]
     public void WorldPosition_FollowsParentRotationAndScale()
     {
         var parent = new GameObject("p");
@@ -44,6 +73,68 @@ public class HierarchyTests
 
         child.Transform.Position = new Vector3(3, 2, 0);
         AssertNear(new Vector3(0, -1, 0), child.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void WorldPosition_ReadAgain_FollowsEveryChangeAboveIt()
+    {
+        var grand = new GameObject("g");
+        var parent = new GameObject("p", grand.Transform);
+        var other = new GameObject("o");
+        other.Transform.LocalPosition = new Vector3(-4, 0, 0);
+        var child = new GameObject("c", parent.Transform);
+        child.Transform.LocalPosition = new Vector3(1, 0, 0);
+        var seen = new List<Vector3> { child.Transform.Position };
+
+        grand.Transform.LocalPosition = new Vector3(0, 3, 0);
+        seen.Add(child.Transform.Position);
+        parent.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        seen.Add(child.Transform.Position);
+        grand.Transform.LocalScale = new Vector3(2, 2, 1);
+        seen.Add(child.Transform.Position);
+        child.Transform.LocalPosition = new Vector3(0, 1, 0);
+        seen.Add(child.Transform.Position);
+        parent.Transform.SetParent(other.Transform, worldPositionStays: false);
+        seen.Add(child.Transform.Position);
+        parent.Transform.SetParent(null, worldPositionStays: false);
+        seen.Add(child.Transform.Position);
+        child.Transform.Position = new Vector3(5, 5, 0);
+        seen.Add(child.Transform.InverseTransformPoint(new Vector3(5, 6, 0)));
+
+        Vector3[] expected = [new(1, 0, 0), new(1, 3, 0), new(0, 4, 0), new(0, 5, 0), new(-2, 3, 0), new(-5, 0, 0), new(-1, 0, 0), new(1, 0, 0)];
+        Assert.Equal(expected.Length, seen.Count);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            AssertNear(expected[i], seen[i]);
+        }
+    }
+
+    [Fact]
+    public void WorldRotationAndScale_ReadAgain_FollowEveryChangeAboveThem()
+    {
+        var grand = new GameObject("g");
+        var parent = new GameObject("p", grand.Transform);
+        var child = new GameObject("c", parent.Transform);
+        var seen = new List<(float Z, Vector3 Scale)> { (child.Transform.EulerAngles.Z, child.Transform.LossyScale) };
+
+        grand.Transform.LocalEulerAngles = new Vector3(0, 0, 30);
+        seen.Add((child.Transform.EulerAngles.Z, child.Transform.LossyScale));
+        parent.Transform.LocalScale = new Vector3(2, 3, 1);
+        seen.Add((child.Transform.EulerAngles.Z, child.Transform.LossyScale));
+        child.Transform.LocalEulerAngles = new Vector3(0, 0, 15);
+        seen.Add((child.Transform.EulerAngles.Z, child.Transform.LossyScale));
+        parent.Transform.SetParent(null, worldPositionStays: false);
+        seen.Add((child.Transform.EulerAngles.Z, child.Transform.LossyScale));
+        child.Transform.Rotation = Transform.EulerToQuaternion(new Vector3(0, 0, 90));
+        seen.Add((child.Transform.EulerAngles.Z, child.Transform.LossyScale));
+
+        (float, Vector3)[] expected = [(0f, Vector3.One), (30f, Vector3.One), (30f, new(2, 3, 1)), (45f, new(2, 3, 1)), (15f, new(2, 3, 1)), (90f, new(2, 3, 1))];
+        Assert.Equal(expected.Length, seen.Count);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            Assert.Equal(expected[i].Item1, seen[i].Z, 3);
+            AssertNear(expected[i].Item2, seen[i].Scale);
+        }
     }
 
     [Fact]

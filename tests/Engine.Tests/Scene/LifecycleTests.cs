@@ -125,6 +125,50 @@ public class LifecycleTests
         Assert.True(journal.IndexOf("b.start") < journal.IndexOf("b.update"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ObjectActivatedByAnotherStart_StartsThatFrameWhenMadeAfterIt_OtherwiseTheNext(bool madeAfter)
+    {
+        GameObject? late = null;
+        if (!madeAfter)
+        {
+            late = new GameObject("b");
+            late.SetActive(false);
+            Attach(late, "b");
+        }
+
+        var opener = new GameObject("a").AddComponent<Opener>();
+        if (madeAfter)
+        {
+            late = new GameObject("b");
+            late.SetActive(false);
+            Attach(late, "b");
+        }
+
+        opener.Target = late;
+        host.RunFrames(1);
+        Assert.Equal(madeAfter, journal.Contains("b.start"));
+
+        host.RunFrames(1);
+
+        Assert.Equal(["b.awake", "b.enable", "b.start"], journal.Where(e => e is "b.awake" or "b.enable" or "b.start"));
+        Assert.Equal(madeAfter ? 2 : 1, journal.Count(e => e == "b.update"));
+    }
+
+    [Fact]
+    public void FrameSteps_ComeThroughBaseClasses_AndAHiddenUpdateIsNotOne()
+    {
+        var inherited = new GameObject("a").AddComponent<InheritedSteps>();
+        var hidden = new GameObject("b").AddComponent<HiddenUpdate>();
+
+        host.RunFrames(2);
+
+        Assert.Equal((2, 2), (inherited.Updates, inherited.LateUpdates));
+        Assert.Equal(0, hidden.Calls);
+        Assert.Equal(1, hidden.Starts);
+    }
+
     [Fact]
     public void ThrowingUpdate_IsLogged_AndOthersStillRun()
     {
@@ -149,6 +193,41 @@ public class LifecycleTests
                 GameObject.AddComponent(new LifecycleRecorder { Journal = Journal, Label = "b" });
             }
         }
+    }
+
+    /// <summary>Activates its target from its Start.</summary>
+    private sealed class Opener : Component
+    {
+        public GameObject? Target { get; set; }
+
+        protected internal override void Start() => Target?.SetActive(true);
+    }
+
+    private class CountingSteps : Component
+    {
+        public int Updates { get; private set; }
+
+        public int LateUpdates { get; private set; }
+
+        protected internal override void Update() => Updates++;
+
+        protected internal override void LateUpdate() => LateUpdates++;
+    }
+
+    private sealed class InheritedSteps : CountingSteps
+    {
+    }
+
+    private sealed class HiddenUpdate : Component
+    {
+        public int Calls { get; private set; }
+
+        public int Starts { get; private set; }
+
+        // Hides the engine's step instead of overriding it, so the frame never calls it.
+        public new void Update() => Calls++;
+
+        protected internal override void Start() => Starts++;
     }
 
     private sealed class Thrower : Component

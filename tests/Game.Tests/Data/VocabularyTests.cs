@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text;
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Engine.Storage;
 using Zelbo;
 
 namespace Game.Tests.Data;
@@ -111,6 +112,22 @@ public sealed class VocabularyTests : IDisposable
         Assert.Equal("app b i v t", string.Join(' ', Constants.AD_OPTIONS.Values));
         Assert.Equal("board", Constants.LEADERBOARD_TOTAL_STAR);
         Assert.Equal("https://like", Constants.GOOD_URL_ANDROID);
+    }
+
+    [Fact]
+    public void DeploymentValues_ReadInAnotherFolder_DoNotOutliveIt()
+    {
+        Folders.Content = RepoPaths.Content;
+        var expected = DeploymentSettings.Current.GoodUrlAndroid;
+        Folders.Content = content.Root;
+        Assert.Equal(string.Empty, Constants.GOOD_URL_ANDROID);
+
+        Folders.Content = RepoPaths.Content;
+        var afterwards = Constants.GOOD_URL_ANDROID;
+        Folders.Content = content.Root;
+
+        Assert.NotEqual(string.Empty, expected);
+        Assert.Equal(expected, afterwards);
     }
 
     [Fact]

@@ -23,8 +23,7 @@ public static class CollectionScene
     public static void Build()
     {
         // The start-up scene sets the language and its fonts before the main scene; this scene starts without it.
-        UserStorage.Language = UserStorage.Language;
-        G.SetupFonts(UserStorage.Language);
+        G.UseStoredLanguage();
         LobbyScene.Build();
         new GameObject("_CollectionSample").AddComponent<Sample>();
         var panel = UiParts.Panel(null, "CollectionLauncher", DialogsScene.LauncherDepth);
