@@ -127,7 +127,7 @@ internal sealed class FontCache : IDisposable
         }
 
         var recs = (Rectangle*)RL.MemAlloc((uint)(sizeof(Rectangle) * codepoints.Length));
-        var image = RL.GenImageColor(atlas.Size, atlas.Size, new Raylib_cs.Color(255, 255, 255, 0));
+        var image = ClearInkAtlas(atlas.Size);
         var pixels = (byte*)image.Data;
         for (var i = 0; i < codepoints.Length; i++)
         {
@@ -140,7 +140,7 @@ internal sealed class FontCache : IDisposable
                 for (var x = 0; x < g.Width; x++)
                 {
                     // Glyph images are grey levels: white ink with that coverage as alpha.
-                    pixels[((((y0 + y) * atlas.Size) + x0 + x) * 4) + 3] = source[(y * g.Width) + x];
+                    pixels[((((y0 + y) * atlas.Size) + x0 + x) * 2) + 1] = source[(y * g.Width) + x];
                 }
             }
         }
@@ -157,6 +157,23 @@ internal sealed class FontCache : IDisposable
         RL.UnloadImage(image);
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new Entry(font, [.. codepoints], Owned: true);
+    }
+
+    /// <summary>
+    /// A square of white ink with no coverage, two bytes a pixel: the card samples grey-alpha as (grey, grey, grey,
+    /// alpha), the same white with alpha a four-byte picture gives, in half the memory. White under the clear pixels
+    /// too, so smooth filtering at a glyph's edge blends toward white, not black.
+    /// </summary>
+    private static unsafe Image ClearInkAtlas(int size)
+    {
+        var bytes = size * size * 2;
+        var data = (byte*)RL.MemAlloc((uint)bytes);
+        for (var i = 0; i < bytes; i += 2)
+        {
+            (data[i], data[i + 1]) = (255, 0);
+        }
+
+        return new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
     }
 
     private sealed record Entry(Font Font, HashSet<int> Codepoints, bool Owned);

@@ -177,7 +177,7 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         }
 
         Unload(shown);
-        shown = RL.LoadRenderTexture(width, height);
+        shown = ColorTarget.Load(width, height);
         // Shown pixel for pixel.
         RL.SetTextureFilter(shown.Texture, TextureFilter.Point);
     }
@@ -187,7 +187,7 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
     {
         if (canvas.Id == 0)
         {
-            canvas = RL.LoadRenderTexture((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
+            canvas = ColorTarget.Load((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
         }
 
         whole.SetEverything(PixelSpace.Canvas.Viewport);

@@ -41,6 +41,18 @@ public sealed class GalleryScreenshotTests : IClassFixture<GalleryScreenshotFixt
     }
 
     [WindowTheory]
+    [MemberData(nameof(SampleRows))]
+    public void SampleRowEdges_NeverGoDarkerThanTheInk(int row)
+    {
+        // Glyph edges blend the ink toward the paper; an atlas whose clear pixels are not white ink darkens them.
+        var ink = SKColor.Parse(Cocoa);
+        var (top, bottom) = (80 + (row * 60), 112 + (row * 60));
+        var darker = Count(210, 690, top, bottom, c => c.Red < ink.Red - 12 && c.Green < ink.Green - 12 && c.Blue < ink.Blue - 12);
+
+        Assert.Equal(0, darker);
+    }
+
+    [WindowTheory]
     [InlineData(18, 400, Wood, "samples panel, left frame")]
     [InlineData(701, 400, Wood, "samples panel, right frame")]
     [InlineData(360, 63, Wood, "samples panel, top frame")]
