@@ -10,7 +10,8 @@ namespace Engine.Desktop;
 /// Paints the frame's draw list straight into a window-sized target at the window's own resolution, letterboxed
 /// with bars, and shows that target. Only the pixels whose commands changed since the last frame are painted again
 /// (see <see cref="PaintedFrame"/>); an unchanged list paints nothing. Where the window's back buffer survives a
-/// swap (<see cref="BackBuffer"/>), only those pixels are copied to it too. Screenshots and canvas reads paint the last
+/// swap (<see cref="BackBuffer"/>), it is that target and is painted in place; elsewhere a kept render texture is, and
+/// is copied whole to the back buffer every frame. Screenshots and canvas reads paint the last
 /// frame's list afresh into a canvas-sized target, so they come out at canvas resolution whatever the window.
 /// </summary>
 public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
@@ -40,7 +41,7 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         this.letterbox = letterbox;
         textSize = c => MeasureText(c.Font, c.Text ?? string.Empty, c.FontSize, c.Spacing);
         (var renderer, backBufferKept) = BackBuffer.Ask();
-        Log.Info($"[Render] {renderer}: {(backBufferKept ? "the back buffer is kept, so only changed areas are copied to it" : "the whole frame is copied to the back buffer every frame")}");
+        Log.Info($"[Render] {renderer}: {(backBufferKept ? "the back buffer is kept, so only changed areas are painted in it" : "the whole frame is copied to the back buffer every frame")}");
     }
 
     public void Render(DrawList list)
@@ -50,13 +51,25 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         var height = RL.GetRenderHeight();
         var space = PixelSpace.Window(letterbox(), width, height);
         frame.Update(list, space, textSize, dirty);
-        if (width > 0 && height > 0)
+        if (backBufferKept)
         {
-            EnsureShownTarget(width, height);
-            PaintInto(shown, space, dirty);
+            // No texture in between: a copy of the changed pixels costs the rasteriser as much as painting them once more.
+            RL.BeginDrawing();
+            UseFramebufferPixels(width, height);
+            PaintInto(null, space, dirty);
+            RL.EndDrawing();
+        }
+        else
+        {
+            if (width > 0 && height > 0)
+            {
+                EnsureShownTarget(width, height);
+                PaintInto(shown, space, dirty);
+            }
+
+            Present(width, height);
         }
 
-        Present(width, height, backBufferKept ? dirty : null);
         painted = true;
     }
 
@@ -186,15 +199,22 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         return image;
     }
 
-    /// <summary>Paints the kept frame's commands over the <paramref name="region"/> of a target; nothing when it is empty.</summary>
-    private void PaintInto(RenderTexture2D target, PixelSpace space, DirtyRegion region)
+    /// <summary>
+    /// Paints the kept frame's commands over the <paramref name="region"/> of a target (the bound framebuffer when
+    /// null); nothing when it is empty.
+    /// </summary>
+    private void PaintInto(RenderTexture2D? target, PixelSpace space, DirtyRegion region)
     {
         if (region.Count == 0)
         {
             return;
         }
 
-        RL.BeginTextureMode(target);
+        if (target is { } texture)
+        {
+            RL.BeginTextureMode(texture);
+        }
+
         if (region.Everything)
         {
             RL.ClearBackground(BarColor);
@@ -217,7 +237,14 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         }
 
         RL.EndBlendMode();
-        RL.EndTextureMode();
+        if (target is not null)
+        {
+            RL.EndTextureMode();
+        }
+        else
+        {
+            Rlgl.DrawRenderBatchActive();
+        }
     }
 
     /// <summary>Clears one area to the frame's colour and paints the commands that reach into it, cut to it.</summary>
@@ -241,17 +268,11 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         clip.End();
     }
 
-    /// <summary>
-    /// Copies the window's target to the back buffer pixel for pixel (the bars are in it): only the
-    /// <paramref name="changed"/> areas when the back buffer still holds the last frame, else all of it.
-    /// </summary>
-    private void Present(int width, int height, DirtyRegion? changed)
+    /// <summary>Copies the whole of the window's target to the back buffer pixel for pixel (the bars are in it).</summary>
+    private void Present(int width, int height)
     {
         RL.BeginDrawing();
-
-        // Work in framebuffer pixels whatever scaling the window library applies for HiDPI.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(0, 0, width, height);
+        UseFramebufferPixels(width, height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.Ortho(0, width, height, 0, 0, 1);
@@ -261,18 +282,9 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         {
             // Opaque pixels copied: nothing to blend.
             Rlgl.DisableColorBlend();
-            if (changed is { Everything: false })
-            {
-                for (var r = 0; r < changed.Count; r++)
-                {
-                    CopyShown(changed[r]);
-                }
-            }
-            else
-            {
-                CopyShown(new PixelRect(0, 0, shown.Texture.Width, shown.Texture.Height));
-            }
-
+            // Render textures are stored bottom-up.
+            var (w, h) = (shown.Texture.Width, shown.Texture.Height);
+            RL.DrawTexturePro(shown.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, w, h), Vector2.Zero, 0f, Raylib_cs.Color.White);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
         }
@@ -284,12 +296,11 @@ public sealed class RaylibRenderer : IRenderBackend, ICanvasReader, IDisposable
         RL.EndDrawing();
     }
 
-    /// <summary>One area of the window's target onto the same pixels of the back buffer.</summary>
-    private void CopyShown(PixelRect area)
+    /// <summary>Work on the back buffer in framebuffer pixels whatever scaling the window library applies for HiDPI.</summary>
+    private static void UseFramebufferPixels(int width, int height)
     {
-        // Render textures are stored bottom-up: the area's top row is the texture's row height - YMax.
-        var source = new Rectangle(area.X, shown.Texture.Height - area.YMax, area.Width, -area.Height);
-        RL.DrawTexturePro(shown.Texture, source, new Rectangle(area.X, area.Y, area.Width, area.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, width, height);
     }
 
     private void Paint(in DrawCommand c)
