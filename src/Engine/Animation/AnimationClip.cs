@@ -17,7 +17,7 @@ public sealed class AnimationClip(string name)
     /// <summary>Seconds; the last key or event unless set.</summary>
     public float Length
     {
-        get => length ?? Math.Max(tracks.Count == 0 ? 0f : tracks.Max(t => t.EndTime), events.Count == 0 ? 0f : events.Max(e => e.Time));
+        get => length ?? LastKeyOrEvent();
         set => length = Math.Max(0f, value);
     }
 
@@ -50,6 +50,24 @@ public sealed class AnimationClip(string name)
         {
             AddEvent(e);
         }
+    }
+
+    // Players ask for the length every frame, so it is found by plain loops rather than through an enumerator.
+    private float LastKeyOrEvent()
+    {
+        var lastKey = tracks.Count == 0 ? 0f : float.NegativeInfinity;
+        foreach (var track in tracks)
+        {
+            lastKey = Math.Max(lastKey, track.EndTime);
+        }
+
+        var lastEvent = events.Count == 0 ? 0f : float.NegativeInfinity;
+        foreach (var e in events)
+        {
+            lastEvent = Math.Max(lastEvent, e.Time);
+        }
+
+        return Math.Max(lastKey, lastEvent);
     }
 
     /// <summary>Poses <paramref name="root"/> as the clip stands at <paramref name="time"/> (seconds, wrapped by the clip's mode).</summary>

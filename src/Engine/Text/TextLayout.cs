@@ -35,6 +35,14 @@ public static class TextLayout
 
     private static readonly HashSet<(string Font, int Codepoint)> Missing = [];
 
+    /// <summary>How many recent layouts are kept before the store starts afresh.</summary>
+    private const int KeptLayouts = 512;
+
+    // A list hands its rows the same few texts over and over while it scrolls; fonts and their files never change,
+    // so a layout once made is the layout for good and is handed out again rather than made anew.
+    private static readonly Dictionary<LayoutKey, TextBlock> Kept = [];
+    private static readonly Lock KeptGate = new();
+
     /// <summary>Lays out <paramref name="text"/>; <paramref name="maxWidth"/> of 0 or less means no wrapping.</summary>
     public static TextBlock Layout(Font font, string text, float size, float maxWidth = 0f, float spacingX = 0f, float spacingY = 0f)
     {
@@ -44,6 +52,31 @@ public static class TextLayout
             return TextBlock.Empty;
         }
 
+        var key = new LayoutKey(real, text, size, maxWidth, spacingX, spacingY);
+        lock (KeptGate)
+        {
+            if (Kept.TryGetValue(key, out var kept))
+            {
+                return kept;
+            }
+        }
+
+        var block = LayOut(real, text, size, maxWidth, spacingX, spacingY);
+        lock (KeptGate)
+        {
+            if (Kept.Count >= KeptLayouts)
+            {
+                Kept.Clear();
+            }
+
+            Kept[key] = block;
+        }
+
+        return block;
+    }
+
+    private static TextBlock LayOut(Font real, string text, float size, float maxWidth, float spacingX, float spacingY)
+    {
         var primary = real.Files[0];
         var lines = new List<TextLine>();
         foreach (var paragraph in text.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n'))
@@ -226,4 +259,6 @@ public static class TextLayout
     }
 
     private readonly record struct Glyph(FontFile File, int Codepoint, float Advance, float Raise, string Text, bool Drawn);
+
+    private readonly record struct LayoutKey(Font Font, string Text, float Size, float MaxWidth, float SpacingX, float SpacingY);
 }

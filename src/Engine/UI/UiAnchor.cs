@@ -46,14 +46,25 @@ public sealed class UiAnchor
             new Vector2(min.X + (size.X * Right.Relative) + Right.Absolute, min.Y + (size.Y * Top.Relative) + Top.Absolute));
     }
 
+    // Anchors are laid out every frame, so the corners go on the stack.
     private (Vector2 Min, Vector2 Max) TargetBounds()
     {
-        Vector3[] corners = Target switch
+        Span<Vector3> corners = stackalloc Vector3[4];
+        switch (Target)
         {
-            UiWidget w => w.WorldCorners,
-            UiPanel p => p.WorldCorners,
-            _ => [UiCamera.CanvasToUi(new Vector2(0f, UiCamera.CanvasSize.Y)), UiCamera.CanvasToUi(UiCamera.CanvasSize with { Y = 0f })],
-        };
+            case UiWidget w:
+                w.FillWorldCorners(corners);
+                break;
+            case UiPanel p:
+                p.FillWorldCorners(corners);
+                break;
+            default:
+                corners[0] = UiCamera.CanvasToUi(new Vector2(0f, UiCamera.CanvasSize.Y));
+                corners[1] = UiCamera.CanvasToUi(UiCamera.CanvasSize with { Y = 0f });
+                corners = corners[..2];
+                break;
+        }
+
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (var c in corners)

@@ -128,7 +128,25 @@ public abstract class UiWidget : Component
     }
 
     /// <summary>Corners in UI world space, in the order of <see cref="LocalCorners"/>.</summary>
-    public Vector3[] WorldCorners => [.. LocalCorners.Select(Transform.TransformPoint)];
+    public Vector3[] WorldCorners
+    {
+        get
+        {
+            var corners = new Vector3[4];
+            FillWorldCorners(corners);
+            return corners;
+        }
+    }
+
+    /// <summary>Writes the corners in UI world space into <paramref name="corners"/> (four long), without a heap array.</summary>
+    public void FillWorldCorners(Span<Vector3> corners)
+    {
+        var r = LocalRect;
+        corners[0] = Transform.TransformPoint(new Vector3(r.X, r.Y, 0f));
+        corners[1] = Transform.TransformPoint(new Vector3(r.X, r.YMax, 0f));
+        corners[2] = Transform.TransformPoint(new Vector3(r.XMax, r.YMax, 0f));
+        corners[3] = Transform.TransformPoint(new Vector3(r.XMax, r.Y, 0f));
+    }
 
     /// <summary>Where the widget lands on the canvas.</summary>
     public UiQuad CanvasQuad

@@ -11,7 +11,9 @@ using Zelbo.EventBusSystem;
 public sealed class NextDayChecker : SingletonMB<NextDayChecker>
 {
     private const string RoutineName = "NextDayCheck";
-    private const float Interval = 1f;
+
+    // Waits hold no state, so the one-second wait is made once rather than once a second.
+    private static readonly WaitForSecondsRealtime Interval = new(1f);
 
     public void Init()
     {
@@ -40,7 +42,7 @@ public sealed class NextDayChecker : SingletonMB<NextDayChecker>
         while (true)
         {
             Check();
-            yield return new WaitForSecondsRealtime(Interval);
+            yield return Interval;
         }
     }
 }

@@ -50,6 +50,44 @@ public class ClipAnimationTests
         Assert.Equal(0f, anim["move"]!.Time);
     }
 
+    /// <summary>A looping clip whose length comes from its keys plays frame after frame without garbage.</summary>
+    [Fact]
+    public void LoopingClip_LengthFromItsKeys_PlaysWithoutAllocating()
+    {
+        anim.Play("idle");
+        host.Render.KeepsFrames = false;
+        host.RunFrames(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(anim.IsPlayingClip("idle"));
+        Assert.Equal(1f, anim["idle"]!.Length);
+    }
+
+    /// <summary>Without a length set, a clip lasts to its last key or event, whichever is later.</summary>
+    [Theory]
+    [InlineData(new float[0], new float[0], 0f)]
+    [InlineData(new[] { 0.4f, 1.5f }, new float[0], 1.5f)]
+    [InlineData(new[] { 0.4f }, new[] { 0.2f, 2f }, 2f)]
+    [InlineData(new float[0], new[] { 0.7f }, 0.7f)]
+    public void Length_IsTheLastKeyOrEvent(float[] trackEnds, float[] eventTimes, float length)
+    {
+        var clip = new AnimationClip("c");
+        foreach (var end in trackEnds)
+        {
+            clip.Add(new VectorTrack(string.Empty, TrackProperty.Position, new Keyframe(0f, Vector3.Zero), new Keyframe(end, Vector3.One)));
+        }
+
+        foreach (var time in eventTimes)
+        {
+            clip.AddEvent(new AnimationEvent(time, "e"));
+        }
+
+        Assert.Equal(length, clip.Length);
+    }
+
     [Theory]
     [InlineData(WrapMode.Once, 1f, false)]
     [InlineData(WrapMode.Loop, 0.5f, true)]

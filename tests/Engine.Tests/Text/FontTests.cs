@@ -102,6 +102,25 @@ public sealed class FontTests : IDisposable
         Assert.All(block.Lines, l => Assert.True(l.Width <= width));
     }
 
+    /// <summary>A text laid out again with the same font and settings costs nothing; any other setting gets its own layout.</summary>
+    [Fact]
+    public void SameTextAgain_ReusesItsLayout_OtherSettingsDoNot()
+    {
+        var font = Fonts.Load("Fonts/Latin")!;
+        var first = TextLayout.Layout(font, "the cat naps on a mat", 30, 200f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = TextLayout.Layout(font, "the cat naps on a mat", 30, 200f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(first, again);
+        Assert.Equal(0, bytes);
+        var narrower = TextLayout.Layout(font, "the cat naps on a mat", 30, 100f);
+        Assert.True(narrower.Lines.Count > first.Lines.Count);
+        Assert.NotSame(first, TextLayout.Layout(font, "the cat naps on a mat", 30, 200f, spacingY: 4f));
+        Assert.Equal(first.Lines.Select(l => l.Text), TextLayout.Layout(font, "the cat naps on a mat", 30, 200f, spacingY: 4f).Lines.Select(l => l.Text));
+    }
+
     [Fact]
     public void NewLines_StartNewLines_AtTheLineHeight()
     {

@@ -87,6 +87,28 @@ public sealed class UiFrameListTests
         Assert.Equal(new Vector2(UiCamera.CanvasSize.X - 40f, UiCamera.CanvasSize.Y - 60f), a.Size);
     }
 
+    /// <summary>Anchors are laid out every frame, so doing it to a widget's, a panel's or the canvas's edges makes no garbage.</summary>
+    [Theory]
+    [InlineData("widget")]
+    [InlineData("panel")]
+    [InlineData("canvas")]
+    public void AnchorsLaidOutEveryFrame_AllocateNothing(string target)
+    {
+        a.Anchor = UiAnchor.Stretch(target switch { "widget" => b, "panel" => high, _ => null }, left: 1f, bottom: 2f, right: 3f, top: 4f);
+        scene.Driver.Frames(2);
+        var laidOut = a.Size;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++)
+        {
+            UiSystem.LayOutAnchors();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(laidOut, a.Size);
+        Assert.Equal(target == "widget" ? new Vector2(6f, 4f) : new Vector2(UiCamera.CanvasSize.X - 4f, UiCamera.CanvasSize.Y - 6f), a.Size);
+    }
+
     private static UiSprite Tinted(UiSprite sprite, float red)
     {
         sprite.Color = new Color(red, 0f, 0f);

@@ -46,6 +46,27 @@ public sealed class EventBusTests
         Assert.Equal(["plain1 HintChanged", "plain2 HintChanged", "param1 HintChanged 5", "param2 HintChanged 5"], calls);
     }
 
+    /// <summary>A clock sends an event several times a second: sending one costs no garbage once its listeners are set up.</summary>
+    [Fact]
+    public void RepeatedDispatch_AllocatesNothing_AndReachesEveryListener()
+    {
+        var plain = 0;
+        var total = 0f;
+        object seconds = 2.5f;
+        EventBus.Subscribe<Ev>(e => plain += e == Ev.HintChanged ? 1 : 100);
+        EventBus.Subscribe<Ev>((Ev e, object p) => total += e == Ev.HintChanged && p is float f ? f : 100f);
+        EventBus.Dispatch(Ev.HintChanged, seconds);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            EventBus.Dispatch(Ev.HintChanged, seconds);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((21, 52.5f), (plain, total));
+    }
+
     [Fact]
     public void ListenerRemovedMidDispatch_IsSkipped_ListenerAddedMidDispatch_WaitsForTheNext()
     {

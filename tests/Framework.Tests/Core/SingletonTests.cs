@@ -32,6 +32,23 @@ public sealed class SingletonTests
         Assert.Same(net, NetManager.instance);
     }
 
+    /// <summary>Frames ask for managers many times over: once found, asking again costs no garbage.</summary>
+    [Fact]
+    public void FoundInstance_AskedAgain_AllocatesNothing()
+    {
+        var found = (NetManager.instance, SceneManager2.instance, StoredManager.instance);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var same = true;
+        for (var i = 0; i < 10; i++)
+        {
+            same &= ReferenceEquals(found.Item1, NetManager.instance) && ReferenceEquals(found.Item2, SceneManager2.instance) && ReferenceEquals(found.Item3, StoredManager.instance);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(same);
+    }
+
     [Fact]
     public void PlacedComponent_IsTheInstance_UntilItsSceneGoes_ThenASurvivingHostIsMade()
     {

@@ -4,8 +4,7 @@ namespace Game.Tests.Screens;
 
 /// <summary>
 /// The title standing still allocates nothing a frame: no input, sound, clip, routine, sprite or widget step makes
-/// anything. The day checks that poll once a second read the saved data's checked values, which costs a little in
-/// those frames only.
+/// anything, and the day checks that poll once a second read the saved data's checked values without garbage.
 /// </summary>
 public sealed class TitleIdleAllocationTests : IDisposable
 {
@@ -16,7 +15,7 @@ public sealed class TitleIdleAllocationTests : IDisposable
     public void Dispose() => scope.Dispose();
 
     [Fact]
-    public void Idle_title_frames_allocate_nothing_but_the_once_a_second_checks()
+    public void Idle_title_frames_allocate_nothing()
     {
         scope.StartToTitle();
         scope.Driver.Frames(60);
@@ -32,6 +31,6 @@ public sealed class TitleIdleAllocationTests : IDisposable
 
         Assert.True(scope.Driver.Host.Render.LastFrame.Count > 10, "the title drew next to nothing");
         var allocating = bytes.Count(b => b != 0);
-        Assert.True(allocating <= Frames / 60 + 1, $"{allocating} of {Frames} idle frames allocated: {string.Join(", ", bytes.Where(b => b != 0).Take(8))} bytes");
+        Assert.True(allocating == 0, $"{allocating} of {Frames} idle frames allocated: {string.Join(", ", bytes.Where(b => b != 0).Take(8))} bytes");
     }
 }

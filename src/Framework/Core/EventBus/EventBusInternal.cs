@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Engine.Diagnostics;
 
 namespace Zelbo.EventBusSystem;
@@ -50,19 +52,19 @@ public sealed class EventBusInternal : SingletonMB<EventBusInternal>
     /// </summary>
     public void Dispatch<T>(object tag, T action, object? param)
     {
-        var key = new DictionaryKey(tag, typeof(T));
-        object? value = action;
+        var key = ReferenceEquals(tag, DefaultTag) ? DefaultKey<T>.Key : new DictionaryKey(tag, typeof(T));
+        var value = Boxed<T>.Of(action);
         var hasPlain = eventObservers.TryGetValue(key, out var plain);
         if (hasPlain)
         {
-            Run(eventObservers, key, plain!, wrapper => wrapper(value));
+            Run(eventObservers, key, plain!, new PlainCall(value));
         }
 
         ListenerMap<OnEventWithParamWrapper>? withParam = null;
         var paramRan = param is not null && eventWithParamObservers.TryGetValue(key, out withParam);
         if (paramRan)
         {
-            Run(eventWithParamObservers, key, withParam!, wrapper => wrapper(value, param!));
+            Run(eventWithParamObservers, key, withParam!, new ParamCall(value, param!));
         }
 
         if (!hasPlain && !paramRan)
@@ -99,14 +101,81 @@ public sealed class EventBusInternal : SingletonMB<EventBusInternal>
     }
 
     /// <summary>Calls each listener of a snapshot that is still in the live map when its turn comes.</summary>
-    private static void Run<TWrapper>(Dictionary<DictionaryKey, ListenerMap<TWrapper>> map, DictionaryKey key, ListenerMap<TWrapper> inner, Action<TWrapper> call)
+    private static void Run<TWrapper, TCall>(Dictionary<DictionaryKey, ListenerMap<TWrapper>> map, DictionaryKey key, ListenerMap<TWrapper> inner, TCall call)
         where TWrapper : Delegate
+        where TCall : struct, ICall<TWrapper>
     {
-        foreach (var entry in inner.Snapshot())
+        // Events are sent often (a clock every tenth of a second), so the snapshot is a pooled array.
+        var count = inner.Count;
+        var snapshot = ArrayPool<ListenerMap<TWrapper>.Entry>.Shared.Rent(count);
+        try
         {
-            if (map.TryGetValue(key, out var live) && live.Contains(entry.Listener))
+            inner.CopyTo(snapshot);
+            for (var i = 0; i < count; i++)
             {
-                call(entry.Wrapper);
+                var entry = snapshot[i];
+                if (map.TryGetValue(key, out var live) && live.Contains(entry.Listener))
+                {
+                    call.Call(entry.Wrapper);
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<ListenerMap<TWrapper>.Entry>.Shared.Return(snapshot, clearArray: true);
+        }
+    }
+
+    private interface ICall<in TWrapper>
+    {
+        void Call(TWrapper wrapper);
+    }
+
+    private readonly struct PlainCall(object? value) : ICall<OnEventWrapper>
+    {
+        public void Call(OnEventWrapper wrapper) => wrapper(value);
+    }
+
+    private readonly struct ParamCall(object? value, object param) : ICall<OnEventWithParamWrapper>
+    {
+        public void Call(OnEventWithParamWrapper wrapper) => wrapper(value, param);
+    }
+
+    /// <summary>The default tag's key of each event type, made once.</summary>
+    private static class DefaultKey<T>
+    {
+        public static readonly DictionaryKey Key = new(DefaultTag, typeof(T));
+    }
+
+    /// <summary>Event values boxed once per enum value, so sending an enum event makes no garbage; other types box as usual.</summary>
+    private static class Boxed<T>
+    {
+        private static readonly Dictionary<long, object>? Boxes = typeof(T).IsEnum ? [] : null;
+
+        public static object? Of(T value)
+        {
+            if (Boxes is null)
+            {
+                return value;
+            }
+
+            // An enum's bits name its value; reading them does not box it.
+            var bits = Unsafe.SizeOf<T>() switch
+            {
+                1 => Unsafe.As<T, byte>(ref value),
+                2 => Unsafe.As<T, ushort>(ref value),
+                4 => Unsafe.As<T, uint>(ref value),
+                _ => Unsafe.As<T, long>(ref value),
+            };
+            lock (Boxes)
+            {
+                if (!Boxes.TryGetValue(bits, out var box))
+                {
+                    box = value!;
+                    Boxes.Add(bits, box);
+                }
+
+                return box;
             }
         }
     }

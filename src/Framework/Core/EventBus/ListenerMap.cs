@@ -40,10 +40,9 @@ internal sealed class ListenerMap<TWrapper>
         }
     }
 
-    /// <summary>A copy in order, so listeners may subscribe and unsubscribe while it is walked.</summary>
-    public Entry[] Snapshot()
+    /// <summary>Copies the listeners in order into the first <see cref="Count"/> slots of <paramref name="copy"/>, so they may subscribe and unsubscribe while it is walked.</summary>
+    public void CopyTo(Entry[] copy)
     {
-        var copy = new Entry[slots.Count];
         var n = 0;
         foreach (var entry in entries)
         {
@@ -52,8 +51,6 @@ internal sealed class ListenerMap<TWrapper>
                 copy[n++] = entry;
             }
         }
-
-        return copy;
     }
 
     internal sealed record Entry(Delegate Listener, TWrapper Wrapper);

@@ -19,10 +19,19 @@ internal static class CheckEntry
     public const string FLOAT = "float";
     public const string STRING = "string";
 
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<string, Vouched> Vouchers = new(StringComparer.Ordinal);
     private static string? installId;
 
     // The id is read once per opened store: a test's fresh store, or the file the host opens after start-up.
-    static CheckEntry() => Prefs.BackendChanged += () => installId = null;
+    static CheckEntry() => Prefs.BackendChanged += () =>
+    {
+        installId = null;
+        lock (Gate)
+        {
+            Vouchers.Clear();
+        }
+    };
 
     public static string InstallId => installId ??= PlatformUtil.GetUniqueIdentifier();
 
@@ -32,10 +41,10 @@ internal static class CheckEntry
         ConvertUtil.MD5Sum(string.Format("{0}_{1}_{2}_{3}_{4}", key, type, SALT, InstallId, value));
 
     public static bool Matches(string key, string type, string value) =>
-        Prefs.Find(KeyOf(key)) is { Kind: PrefsKind.Text } stored && string.Equals(stored.Text, Text(key, type, value), StringComparison.Ordinal);
+        Prefs.Find(CheckKeyOf(key)) is { Kind: PrefsKind.Text } stored && string.Equals(stored.Text, Text(key, type, value), StringComparison.Ordinal);
 
     /// <summary>True only when the value and its check entry are both there.</summary>
-    public static bool Has(string key) => Prefs.HasKey(key) && Prefs.HasKey(KeyOf(key));
+    public static bool Has(string key) => Prefs.HasKey(key) && Prefs.HasKey(CheckKeyOf(key));
 
     public static string IntText(int value) => GlobalizationUtil.IntegerText(value);
 
@@ -45,19 +54,81 @@ internal static class CheckEntry
     public static bool TryGetString(string key, out string value)
     {
         value = Prefs.GetString(key);
-        return Has(key) && Matches(key, STRING, value);
+        return Vouches(key, STRING);
     }
 
     public static bool TryGetInt(string key, out int value)
     {
         value = Prefs.GetInt(key);
-        return Has(key) && Matches(key, INT, IntText(value));
+        return Vouches(key, INT);
     }
 
     public static bool TryGetFloat(string key, out float value)
     {
         value = Prefs.GetFloat(key);
-        return Has(key) && Matches(key, FLOAT, FloatText(value));
+        return Vouches(key, FLOAT);
+    }
+
+    /// <summary>
+    /// Whether the stored value of <paramref name="key"/>, read as <paramref name="type"/>, has a check entry that
+    /// vouches for it. The check is worked out again only when the value, its check entry or the install id differ
+    /// from the last ones that passed, so a value polled every second costs no hashing and no garbage.
+    /// </summary>
+    private static bool Vouches(string key, string type)
+    {
+        var vouched = VoucherOf(key);
+        if (Prefs.Find(key) is not { } stored || Prefs.Find(vouched.CheckKey) is not { } check)
+        {
+            return false;
+        }
+
+        var id = InstallId;
+        lock (Gate)
+        {
+            if (ReferenceEquals(vouched.Type, type) && vouched.Value == stored && vouched.Check == check && ReferenceEquals(vouched.InstallId, id))
+            {
+                return true;
+            }
+        }
+
+        if (!Matches(key, type, TextOf(type, stored)))
+        {
+            return false;
+        }
+
+        lock (Gate)
+        {
+            vouched.Type = type;
+            vouched.Value = stored;
+            vouched.Check = check;
+            vouched.InstallId = id;
+        }
+
+        return true;
+    }
+
+    // The text the check was made from, as the typed getters read it: a value of another kind reads as the default.
+    private static string TextOf(string type, PrefsValue stored) => type switch
+    {
+        INT => IntText(stored.Kind == PrefsKind.Int ? stored.Bits : 0),
+        FLOAT => FloatText(stored.Kind == PrefsKind.Float ? stored.Float : 0f),
+        _ => stored.Kind == PrefsKind.Text ? stored.Text! : string.Empty,
+    };
+
+    private static string CheckKeyOf(string key) => VoucherOf(key).CheckKey;
+
+    private static Vouched VoucherOf(string key)
+    {
+        lock (Gate)
+        {
+            if (!Vouchers.TryGetValue(key, out var vouched))
+            {
+                vouched = new Vouched(KeyOf(key));
+                Vouchers.Add(key, vouched);
+            }
+
+            return vouched;
+        }
     }
 
     // A value and its check entry go in one transaction: a crash between two writes would leave the new value
@@ -106,5 +177,19 @@ internal static class CheckEntry
         }
 
         Prefs.Commit(batch);
+    }
+
+    /// <summary>A key's check-entry key and the last stored value, check entry and install id that passed the check.</summary>
+    private sealed class Vouched(string checkKey)
+    {
+        public string CheckKey { get; } = checkKey;
+
+        public string? Type { get; set; }
+
+        public PrefsValue Value { get; set; }
+
+        public PrefsValue Check { get; set; }
+
+        public string? InstallId { get; set; }
     }
 }

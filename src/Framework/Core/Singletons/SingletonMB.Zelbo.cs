@@ -10,10 +10,13 @@ public class SingletonMB<T> : Component
     where T : Component, new()
 {
     private static readonly object syncRoot = new();
+
+    // Made once: the instance is asked for many times a frame.
+    private static readonly string duplicateError = SingletonLookup.DuplicateError("SingletonMB", typeof(T));
     private static T? _instance;
 
     public static T instance =>
-        SingletonLookup.Resolve(ref _instance, syncRoot, SingletonLookup.DuplicateError("SingletonMB", typeof(T)), survive: true);
+        SingletonLookup.Resolve(ref _instance, syncRoot, duplicateError, survive: true);
 
     /// <summary>Whether the instance exists; never searches or creates (safe during teardown).</summary>
     public static bool IsExistInstance() => SingletonLookup.IsPresent(_instance);

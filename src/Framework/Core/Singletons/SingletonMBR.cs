@@ -14,10 +14,13 @@ public class SingletonMBR<T> : Component
         "[SingletonMBR<{0}>] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.";
 
     private static readonly object syncRoot = new();
+
+    // Made once: the instance is asked for many times a frame.
+    private static readonly string duplicateError = SingletonLookup.DuplicateError("SingletonMBR", typeof(T));
     private static T? _instance;
 
     public static T instance =>
-        SingletonLookup.Resolve(ref _instance, syncRoot, SingletonLookup.DuplicateError("SingletonMBR", typeof(T)), survive: true, FromTemplate);
+        SingletonLookup.Resolve(ref _instance, syncRoot, duplicateError, survive: true, FromTemplate);
 
     /// <summary>As <see cref="instance"/>, with the component stored under <paramref name="path"/> + "/" + short type name.</summary>
     public static T GetInstance(string? path)

@@ -28,18 +28,30 @@ public sealed class CheckedPrefsTests : IDisposable
         Assert.Equal((6, check), (prefs.Store.GetInt("coins"), prefs.Store.GetString("coins_dbl_q7")));
     }
 
-    /// <summary>Any outside change of a value or its check entry makes each getter answer its default.</summary>
+    /// <summary>
+    /// Any outside change of a value or its check entry makes each getter answer its default, also when the values
+    /// were read (and so vouched for) before the change.
+    /// </summary>
     [Theory]
-    [InlineData("value edited")]
-    [InlineData("check edited")]
-    [InlineData("check missing")]
-    [InlineData("other install")]
-    public void Get_Tampered_ReturnsDefault(string tamper)
+    [InlineData("value edited", false)]
+    [InlineData("check edited", false)]
+    [InlineData("check missing", false)]
+    [InlineData("other install", false)]
+    [InlineData("value edited", true)]
+    [InlineData("check edited", true)]
+    [InlineData("check missing", true)]
+    [InlineData("other install", true)]
+    public void Get_Tampered_ReturnsDefault(string tamper, bool readBefore)
     {
         CheckedPrefs.SetInt("i", 5);
         CheckedPrefs.SetFloat("f", 2.5f);
         CheckedPrefs.SetString("s", "cat");
         CheckedPrefs.SetBool("b", true);
+        if (readBefore)
+        {
+            Assert.Equal((5, 2.5f, "cat", true), (CheckedPrefs.GetInt("i", 7), CheckedPrefs.GetFloat("f", 1f), CheckedPrefs.GetString("s", "dog"), CheckedPrefs.GetBool("b")));
+        }
+
         foreach (var key in new[] { "i", "f", "s", "b" })
         {
             Tamper(key, tamper);
@@ -47,6 +59,36 @@ public sealed class CheckedPrefsTests : IDisposable
 
         Assert.Equal((7, 1f, "dog", false), (CheckedPrefs.GetInt("i", 7), CheckedPrefs.GetFloat("f", 1f), CheckedPrefs.GetString("s", "dog"), CheckedPrefs.GetBool("b")));
         Assert.Equal(tamper != "check missing", CheckedPrefs.HasKey("i"));
+    }
+
+    /// <summary>
+    /// A value read again unchanged costs no garbage; one read under another type, or put back as it was after an
+    /// outside edit, is checked afresh.
+    /// </summary>
+    [Fact]
+    public void Get_RepeatedReads_AllocateNothingAndFollowTheStore()
+    {
+        CheckedPrefs.SetInt("day", 363);
+        CheckedPrefs.SetString("name", "Mochi");
+        Assert.Equal((363, "Mochi"), (CheckedPrefs.GetInt("day", 0), CheckedPrefs.GetString("name", "")));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var sum = 0;
+        for (var i = 0; i < 50; i++)
+        {
+            sum += CheckedPrefs.GetInt("day", 0) + CheckedPrefs.GetString("name", "").Length;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(50 * (363 + 5), sum);
+
+        Assert.Equal(-1f, CheckedPrefs.GetFloat("day", -1f));
+        prefs.Store.SetInt("day", 364);
+        Assert.Equal(0, CheckedPrefs.GetInt("day", 0));
+        prefs.Store.SetInt("day", 363);
+        Assert.Equal(363, CheckedPrefs.GetInt("day", 0));
+        Assert.Equal(364, CheckedPrefs.SetInt("day", 364));
+        Assert.Equal(364, CheckedPrefs.GetInt("day", 0));
     }
 
     /// <summary>A stored 2 with a matching check reads as false: only 1 is true.</summary>
